@@ -1,0 +1,100 @@
+namespace Lanternkeep.Game.Core;
+
+/// <summary>Keys of the texts in <c>content/sheets/localization.csv</c>. Each feature adds its own in a file beside this one.</summary>
+public static partial class TextKeys
+{
+    // Currencies and the town's people
+    public const string Gems = "100008";
+    public const string Coins = "100009";
+    public const string Food = "100010";
+    public const string Energy = "100020";
+    public const string House = "100002";
+    public const string Population = "510020";
+
+    // Elements
+    public const string ElementFire = "510021";
+    public const string ElementDarkness = "510022";
+    public const string ElementLight = "510023";
+    public const string ElementNature = "510024";
+    public const string ElementIce = "510025";
+
+    // Buttons
+    public const string Ok = "500119";
+    public const string Cancel = "510001";
+    public const string Close = "510002";
+    public const string Yes = "510003";
+    public const string No = "510004";
+    public const string Back = "510005";
+    public const string Next = "510006";
+    public const string Continue = "510007";
+    public const string Upgrade = "510008";
+    public const string Info = "510009";
+    public const string Sell = "510010";
+    public const string Start = "510011";
+    public const string Skip = "510012";
+    public const string WatchAd = "510013";
+    public const string Get = "500042";
+    public const string Open = "500120";
+
+    // Labels
+    public const string Notice = "510030";
+    public const string Free = "510031";
+    public const string Max = "510032";
+    public const string LevelShort = "510033"; // {0}: the level
+    public const string Rewards = "510034";
+    public const string Loading = "510035";
+    public const string TapToContinue = "510036";
+    public const string EnterYourName = "510037";
+    public const string Level = "500003";
+    public const string Stage = "500013";
+    public const string LevelUp = "500040";
+    public const string UserId = "500130";
+    public const string Version = "500131";
+
+    // Alerts
+    public const string UpgradeRequired = "500044"; // {0}: the building
+    public const string BoardFull = "500045";
+    public const string CurrencyFull = "500046"; // {0}: the currency
+    public const string NotEnoughCurrency = "500122";
+    public const string NotUpgradable = "500123";
+    public const string NotEnoughPopulation = "500124";
+    public const string NetworkErrorTitle = "500157";
+    public const string NetworkErrorDescription = "500158";
+    public const string NotEnoughEnergy = "500160";
+    public const string AdNotReady = "500161";
+
+    // Battle
+    public const string Combo = "500121";
+    public const string NoSkill = "900001";
+    public const string AttackDodged = "900002";
+    public const string AttackMissed = "900003";
+    public const string Blocked = "900004";
+    public const string SkillMissed = "900005";
+    public const string SkillDodged = "900006";
+    public const string StrongHit = "900007";
+    public const string WeakHit = "900008";
+    public const string AttackPower = "900009";
+    public const string Phase = "900011";
+
+    // The town tutorial's hints
+    public const string HintMerge = "500089";
+    public const string HintCollect = "500090";
+    public const string HintOpenDeck = "500091";
+    public const string HintTapCastle = "500092";
+    public const string HintUpgradeCastle = "500093";
+    public const string HintCastleGift = "500094";
+    public const string HintOpenSkillCard = "500095";
+    public const string HintOpenMap = "500096";
+    public const string HintChooseLevel = "500097";
+    public const string HintSummonAfterDefeat = "500098";
+
+    // Each language in its own words, so that a player can always find theirs
+    public const string LanguageEnglish = "500108";
+    public const string LanguageFrench = "500109";
+    public const string LanguageGerman = "500110";
+    public const string LanguageSpanish = "500111";
+    public const string LanguageItalian = "500112";
+    public const string LanguageKorean = "500113";
+    public const string LanguageRussian = "500114";
+    public const string LanguageJapanese = "500115";
+}
