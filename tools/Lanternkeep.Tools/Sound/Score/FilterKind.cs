@@ -1,0 +1,9 @@
+namespace Lanternkeep.Tools;
+
+public enum FilterKind
+{
+    None,
+    Lowpass,
+    Bandpass,
+    Highpass,
+}
