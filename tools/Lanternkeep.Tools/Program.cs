@@ -1,5 +1,8 @@
 using System.CommandLine;
+using Lanternkeep.Tools;
 
 var root = new RootCommand("Developer commands for Lanternkeep.");
+
+root.Add(new RenderSoundCommand());
 
 return await root.Parse(args).InvokeAsync();
