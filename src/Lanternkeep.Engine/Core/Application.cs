@@ -1,0 +1,138 @@
+using Microsoft.Extensions.DependencyInjection;
+using R3;
+
+namespace Lanternkeep.Engine;
+
+/// <summary>One running game. It owns the clock, the random source, the container and the scenes.</summary>
+public sealed class Application : ILifetimeOwner, IDisposable
+{
+    [ThreadStatic]
+    private static Application? _current;
+
+    private readonly ServiceProvider _services;
+    private readonly LoopContext _context = new();
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+
+    static Application()
+    {
+        ObservableSystem.DefaultTimeProvider = new LoopTimeProvider();
+        ObservableSystem.DefaultFrameProvider = new LoopFrameProvider();
+        ObservableSystem.RegisterUnhandledExceptionHandler(error => Current.Log.Error(error));
+    }
+
+    public Application(ApplicationOptions options, Action<IServiceCollection> install)
+    {
+        Clock = new Clock(options.WallClock);
+        Random = new RandomSource(options.Seed);
+        DecorRandom = new RandomSource(~options.Seed);
+        Scheduler = new Scheduler(Clock, Log);
+        Tweens = new TweenRunner(Clock, Log);
+        Updates = new UpdateLoop(Log);
+        Messages = new MessageBroker();
+        Files = new PackedFiles(options.ContentRoot);
+        Sprites = new SpriteLibrary(Files, Log);
+        Fonts = new FontLibrary(Files);
+
+        var services = new ServiceCollection()
+            .AddSingleton(this).AddSingleton(Clock).AddSingleton(Random).AddSingleton(Log).AddSingleton(Background)
+            .AddSingleton(Messages).AddSingleton(Files).AddSingleton(Sprites).AddSingleton(Fonts).AddSingleton(Display)
+            .AddSingleton(_ => Scenes!).AddSingleton(_ => Input!)
+            .AddScoped(provider => new Scene(this, provider))
+            .AddTransient(typeof(Lazy<>), typeof(LazyService<>));
+        install(services);
+        _services = services.BuildServiceProvider(validateScopes: true);
+
+        Scenes = new SceneManager(this);
+        Input = new Input(Scenes, Log);
+        MakeCurrent();
+        foreach (var sink in _services.GetServices<ILogSink>())
+            Log.AddSink(sink);
+    }
+
+    /// <summary>The application that runs on this thread.</summary>
+    public static Application Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Raised with true when the window is minimised and with false when it is restored.</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>Raised once on the way out, after the scene has settled its affairs and before anything is destroyed.</summary>
+    public event Action? Quitting;
+
+    public IServiceProvider Services => _services;
+    public Lifetime Lifetime { get; } = new();
+    public Log Log { get; } = new();
+    public Display Display { get; } = new();
+    public BackgroundWork Background { get; } = new();
+    public Clock Clock { get; }
+    public RandomSource Random { get; }
+
+    /// <summary>Chance for sparks and shakes, kept apart so that a change of looks never changes a seeded game.</summary>
+    public RandomSource DecorRandom { get; }
+
+    public MessageBroker Messages { get; }
+    public PackedFiles Files { get; }
+    public SpriteLibrary Sprites { get; }
+    public FontLibrary Fonts { get; }
+    public SceneManager Scenes { get; }
+    public Input Input { get; }
+    public bool IsQuitting { get; private set; }
+
+    internal Scheduler Scheduler { get; }
+    internal TweenRunner Tweens { get; }
+    internal UpdateLoop Updates { get; }
+
+    /// <summary>Makes this the game that static members and awaits on the calling thread refer to.</summary>
+    public void MakeCurrent()
+    {
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(_context);
+    }
+
+    /// <summary>Advances the game by one sixtieth of a second.</summary>
+    public void Step()
+    {
+        MakeCurrent();
+        Clock.Advance();
+        Scenes.LoadRequestedScene();
+        Updates.RunFirstFrames();
+        Input.Dispatch();
+        _context.RunPosted(Log);
+        Scheduler.RunDue();
+        Updates.RunUpdates();
+        Tweens.Advance();
+        Updates.RunLateUpdates();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            Input.ReleasePointer();
+        Log.Guard(FocusChanged, hasFocus);
+    }
+
+    public void SetPaused(bool isPaused) => Log.Guard(PauseChanged, isPaused);
+
+    /// <summary>Quits: tells the scene and the listeners, waits for background work and tears everything down.</summary>
+    public void Dispose()
+    {
+        if (IsQuitting)
+            return;
+
+        MakeCurrent();
+        IsQuitting = true;
+        Scenes.Current.AnnounceLeaving();
+        Log.Guard(Quitting);
+        Scenes.DestroyAll();
+        Background.WaitUntilIdle();
+        _context.RunPosted(Log);
+        Lifetime.End();
+        _services.Dispose();
+        _current = null;
+        SynchronizationContext.SetSynchronizationContext(_outerContext is LoopContext ? null : _outerContext);
+    }
+
+    private sealed class LazyService<T>(IServiceProvider services) : Lazy<T>(services.GetRequiredService<T>)
+        where T : notnull;
+}

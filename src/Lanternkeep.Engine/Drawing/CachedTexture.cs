@@ -1,0 +1,11 @@
+namespace Lanternkeep.Engine;
+
+/// <summary>A picture rasterised at one scale.</summary>
+internal sealed class CachedTexture(ITexture texture, float scale, long bytes, bool isOpaque)
+{
+    public ITexture Texture { get; } = texture;
+    public float Scale { get; } = scale;
+    public long Bytes { get; } = bytes;
+    public bool IsOpaque { get; } = isOpaque;
+    public long LastUsedFrame { get; set; }
+}

@@ -1,0 +1,13 @@
+namespace Lanternkeep.Engine;
+
+public enum Key
+{
+    Escape,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+}

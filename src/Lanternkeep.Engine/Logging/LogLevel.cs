@@ -1,0 +1,8 @@
+namespace Lanternkeep.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,33 @@
+namespace Lanternkeep.Engine;
+
+/// <summary>An upright rectangle, with y up.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public static readonly Rect Unit = new(Vector2.Zero, Vector2.One);
+
+    public Vector2 Size => Max - Min;
+    public float Width => Max.X - Min.X;
+    public float Height => Max.Y - Min.Y;
+    public Vector2 Center => (Min + Max) / 2;
+
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+    /// <summary>The point at a fraction of the width and height.</summary>
+    public Vector2 At(Vector2 fraction) => Min + Size * fraction;
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Rect Grow(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    /// <summary>The smallest upright rectangle around this one after the transformation.</summary>
+    public Rect Transform(in Matrix3x2 matrix)
+    {
+        var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width);
+        var up = Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        return Around(Vector2.Transform(Center, matrix), across + up);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Lanternkeep.Engine;
+
+/// <summary>All the art, as atlases named for their folders.</summary>
+public sealed class SpriteLibrary(PackedFiles files, Log log)
+{
+    private readonly Dictionary<string, SpriteAtlas> _atlases = [];
+
+    /// <summary>A sprite by its "atlas/name"; a missing one is logged.</summary>
+    public Sprite? this[string path] => path.Split('/') is [var atlas, var name]
+        ? Atlas(atlas)[name]
+        : throw new ArgumentException($"\"{path}\" is not of the form atlas/name.", nameof(path));
+
+    public SpriteAtlas Atlas(string name)
+    {
+        if (!_atlases.TryGetValue(name, out var atlas))
+            _atlases[name] = atlas = new SpriteAtlas(files.PathOf("art", name), log);
+        return atlas;
+    }
+}
