@@ -3,6 +3,7 @@ using Lanternkeep.Tools;
 
 var root = new RootCommand("Developer commands for Lanternkeep.");
 
+root.Add(new ExportCommand());
 root.Add(new RenderSoundCommand());
 
 return await root.Parse(args).InvokeAsync();

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Lanternkeep.Game.Core;
+
+public static class StringUtil
+{
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    /// <summary>The key of a town tile, as <c>3_5</c>.</summary>
+    public static string ToCoordi(int col, int row) => string.Create(Invariant, $"{col}_{row}");
+
+    /// <summary>The pieces that are whole numbers; the others are skipped.</summary>
+    public static List<int> ToIntList(this string value, char splitChar) => ToList<int>(value, splitChar);
+
+    /// <summary>The pieces that are numbers; the others are skipped.</summary>
+    public static List<float> ToFloatList(this string value, char splitChar) => ToList<float>(value, splitChar);
+
+    /// <summary>Digits grouped by three, as <c>1,234,567</c>.</summary>
+    public static string ToMoneyString(this int sc) => sc.ToString("##,##0", Invariant);
+
+    public static string ToValueString(Enum enumValue) => enumValue.ToString();
+
+    public static bool IsNumeric(object? expression, out double number) =>
+        double.TryParse(Convert.ToString(expression, Invariant), NumberStyles.Any, Invariant, out number);
+
+    private static List<T> ToList<T>(string value, char splitChar) where T : IParsable<T>
+    {
+        List<T> numbers = [];
+        foreach (var piece in value.Split(splitChar))
+        {
+            if (T.TryParse(piece, Invariant, out var number))
+                numbers.Add(number);
+        }
+        return numbers;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Lanternkeep.Game.Design;
+
+/// <summary>Levels and tutorial levels by their position, counted from 1.</summary>
+public sealed class SpecLevelDataContainer(SpecDataManager manager)
+{
+    private readonly SpecLevel[] _levels = manager.SpecData.specLevel;
+    private readonly SpecLevel[] _tutorialLevels = manager.SpecData.specLevelTutorial;
+
+    /// <summary>The level, or null past the last one.</summary>
+    public SpecLevel? GetSpecLevel(int level) => level > _levels.Length ? null : _levels[level - 1];
+
+    public SpecLevel GetTutorialLevel(int level) => _tutorialLevels[level - 1];
+
+    public void ReLoad() => Array.ForEach(_levels, level => level.ReLoad());
+}

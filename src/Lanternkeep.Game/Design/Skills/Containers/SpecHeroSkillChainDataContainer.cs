@@ -1,0 +1,5 @@
+namespace Lanternkeep.Game.Design;
+
+/// <summary>The hero's skill chains.</summary>
+public sealed class SpecHeroSkillChainDataContainer(SpecDataManager manager)
+    : SpecSkillChainDataContainer(manager.SpecData.specHeroSkillsChains);

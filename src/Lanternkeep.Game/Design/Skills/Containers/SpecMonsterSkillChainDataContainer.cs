@@ -1,0 +1,5 @@
+namespace Lanternkeep.Game.Design;
+
+/// <summary>The monsters' skill chains.</summary>
+public sealed class SpecMonsterSkillChainDataContainer(SpecDataManager manager)
+    : SpecSkillChainDataContainer(manager.SpecData.specMonsterSkillsChains);

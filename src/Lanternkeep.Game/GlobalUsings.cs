@@ -1,0 +1,3 @@
+global using Lanternkeep.Engine;
+global using Lanternkeep.Game.Core;
+global using Lanternkeep.Game.Design;
