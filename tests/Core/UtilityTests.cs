@@ -1,0 +1,58 @@
+using System.Text.Json;
+using Lanternkeep.Game.Core;
+using Lanternkeep.Game.Design;
+
+namespace Lanternkeep.Tests.Core;
+
+public sealed class UtilityTests
+{
+    [Fact]
+    public void ADictionaryIsStoredAsTwoListsWithEnumerationsAsNumbers()
+    {
+        var written = new SerializableDictionary<ChainAttribute, bool> { [ChainAttribute.NONE] = true, [ChainAttribute.Gray] = false };
+        var read = new SerializableDictionary<ChainAttribute, bool> { [ChainAttribute.ICE] = true };
+
+        read.LoadJson(written.ToJson());
+
+        Assert.Equal("""{"keys":[0,6],"values":[true,false]}""", written.ToJson());
+        Assert.Equal(written, read);
+    }
+
+    [Fact]
+    public void ListsOfDifferentLengthsAreRefused()
+    {
+        var dictionary = new SerializableDictionary<int, int> { [9] = 9 };
+
+        var error = Assert.Throws<JsonException>(() => dictionary.LoadJson("""{"keys":[1,2,3],"values":[1,2]}"""));
+
+        Assert.Equal("Make sure that both key and value types are serializable.", error.Message);
+        Assert.Empty(dictionary);
+    }
+
+    [Theory]
+    [InlineData(-5, "00:00:00", "00:00:00")]
+    [InlineData(25_509.9, "07:05:09", "07:05:09")]
+    [InlineData(86_400, "00:00:00", "1D 00:00:00")]
+    [InlineData(183_845, "03:04:05", "2D 03:04:05")]
+    public void CountdownsAreFormatted(double seconds, string withoutDays, string withDays)
+    {
+        var time = TimeSpan.FromSeconds(seconds);
+        Assert.Equal((withoutDays, withDays), (time.ToTimeString(), time.To_DayTimeString()));
+    }
+
+    [Fact]
+    public void NumbersAreReadAndWritten()
+    {
+        Assert.Equal(["0", "-1,500", "1,234,567"], new[] { 0, -1500, 1234567 }.Select(StringUtil.ToMoneyString));
+        Assert.Equal([10, 20], "10,,x,20".ToIntList(','));
+        Assert.Equal((3, -3), (7.CalPercentageValue(50), (-7).CalPercentageValue(50)));
+        Assert.Equal(5, (-25).GetLastNum());
+    }
+
+    [Theory]
+    [InlineData("2.10.5", 201005)]
+    [InlineData("1.2", 0)]
+    [InlineData("1.x.3", 0)]
+    [InlineData("99999.0.0", 0)]
+    public void AVersionBecomesANumberOrZero(string text, int number) => Assert.Equal(number, VersionNumberParser.ParseVersionNumber(text));
+}
