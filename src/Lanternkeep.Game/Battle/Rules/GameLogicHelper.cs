@@ -1,0 +1,35 @@
+namespace Lanternkeep.Game.Battle;
+
+/// <summary>Small rules that the battle and the town share.</summary>
+public static partial class GameLogicHelper
+{
+    private static readonly Dictionary<ChainAttribute, RelativityData> Relativity = new()
+    {
+        [ChainAttribute.FIRE] = new(weakColor: ChainAttribute.NATURE, strongColor: ChainAttribute.ICE),
+        [ChainAttribute.NATURE] = new(weakColor: ChainAttribute.ICE, strongColor: ChainAttribute.FIRE),
+        [ChainAttribute.ICE] = new(weakColor: ChainAttribute.FIRE, strongColor: ChainAttribute.NATURE),
+        [ChainAttribute.LIGHT] = new(weakColor: ChainAttribute.LIGHT, strongColor: ChainAttribute.DARKNESS),
+        [ChainAttribute.DARKNESS] = new(weakColor: ChainAttribute.DARKNESS, strongColor: ChainAttribute.LIGHT),
+    };
+
+    /// <summary>Rolls a chance: 0 never passes and 100 always does.</summary>
+    public static bool IsInPercentage(float percentage) => App.Random.Range(0f, 100f) < percentage;
+
+    public static bool IsInBoard(int col, int row) => col is >= 0 and < GameDefine.MAX_COL && row is >= 0 and < GameDefine.MAX_ROW;
+
+    public static bool IsInLobbyWorldTile(int col, int row) =>
+        col is >= 0 and < GameDefine.MAX_COL_LOBBY && row is >= 0 and < GameDefine.MAX_ROW_LOBBY;
+
+    public static bool IsDestroyed(ILifetimeOwner? item) => item is { Lifetime.IsAlive: false };
+
+    public static int ParseObjectIdToObjectType(int objectId) => DesignId.ChainOf(objectId);
+
+    /// <inheritdoc cref="WeightedList.Expand"/>
+    public static List<int> GetObjectIdByRate(string data) => WeightedList.Expand(data);
+
+    /// <inheritdoc cref="WeightedList.Ids"/>
+    public static List<int> GetObjectIdFromStringData(string data) => WeightedList.Ids(data);
+
+    /// <summary>What is weak and what is strong against the element of the one who is hit.</summary>
+    public static RelativityData GetRelativityData(ChainAttribute hit) => Relativity[hit];
+}
