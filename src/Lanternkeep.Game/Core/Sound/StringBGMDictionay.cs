@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Core;
+
+public sealed class StringBGMDictionay : SerializableDictionary<E_BGM, AudioClip>;

@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Core;
+
+public sealed class StringSFXDictionay : SerializableDictionary<E_SFX, AudioClip>;
