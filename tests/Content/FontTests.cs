@@ -9,9 +9,9 @@ public sealed class FontTests
     private static readonly PackedFiles Files = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     [Fact]
-    public void The_fonts_have_every_character_of_every_text()
+    public void TheFontsHaveEveryCharacterOfEveryText()
     {
-        var rows = new SpecDataManager(Files).SpecData.specLocalizations;
+        var rows = ShippedContent.Data.specLocalizations;
         string[] missing =
         [
             .. Missing("KR", row => row.en + row.kr + row.fr + row.de + row.es + row.it + row.ru),

@@ -13,7 +13,7 @@ public sealed class SoundRenderingTests : IDisposable
     [InlineData("sine", "A4", 440)]
     [InlineData("saw", "C#3", 138.59)]
     [InlineData("pluck", "Bb5", 932.33)]
-    public void Notes_are_in_tune(string wave, string note, double hertz)
+    public void NotesAreInTune(string wave, string note, double hertz)
     {
         var frames = SoundRenderer.Render(Read(wave, "sound test", $"play tone reverb=0 : {note}:1"));
 
@@ -25,7 +25,7 @@ public sealed class SoundRenderingTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_is_exactly_its_bars_long_and_starts_with_the_tail_of_its_last_note()
+    public void ALoopIsExactlyItsBarsLongAndStartsWithTheTailOfItsLastNote()
     {
         var frames = SoundRenderer.Render(Read("sine release=1", "sound test tempo=240 bars=1 loudness=-20", "play tone : .:3 A4:1"));
 
@@ -39,7 +39,7 @@ public sealed class SoundRenderingTests : IDisposable
     [InlineData("play tone : H4", "'H4' is no note")]
     [InlineData("play tone lvel=3 : C4", "unknown setting 'lvel'")]
     [InlineData("play tuba : C4", "unknown instrument 'tuba'")]
-    public void A_slip_in_a_source_is_reported_with_its_line(string line, string complaint)
+    public void ASlipInASourceIsReportedWithItsLine(string line, string complaint)
     {
         var fault = Assert.Throws<FormatException>(() => Read("sine", "sound test", line));
 

@@ -11,7 +11,7 @@ public sealed class SoundFileTests
     private static readonly PackedFiles Files = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     [Fact]
-    public void Every_effect_is_audible_unclipped_and_ends_in_silence()
+    public void EveryEffectIsAudibleUnclippedAndEndsInSilence()
     {
         var effects = new SFXList(Files);
         Assert.All(Enum.GetValues<E_SFX>(), effect =>
@@ -26,7 +26,7 @@ public sealed class SoundFileTests
     [Theory]
     [InlineData(E_BGM.BGM_Ingame)]
     [InlineData(E_BGM.BGM_Lobby)]
-    public void Music_is_long_unclipped_and_loops_without_a_gap_or_a_click(E_BGM piece)
+    public void MusicIsLongUnclippedAndLoopsWithoutAGapOrAClick(E_BGM piece)
     {
         var samples = Decode(new BGMList(Files).GetMusic(piece));
         Assert.True(samples.Length >= 45 * Second);

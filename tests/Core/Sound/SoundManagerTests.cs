@@ -20,7 +20,7 @@ public sealed class SoundManagerTests
     private static float Heard => App.Get<Mixer>().HearLevel();
 
     [Fact]
-    public void A_clip_plays_once_a_frame_under_whatever_name()
+    public void AClipPlaysOnceAFrameUnderWhateverName()
     {
         using var game = Start();
         SFXList.Instance.dicSFXList[E_SFX.Damage] = SFXList.Instance.dicSFXList[E_SFX.BlockBreak];
@@ -37,7 +37,7 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void The_switches_silence_the_game_and_outlast_a_restart()
+    public void TheSwitchesSilenceTheGameAndOutlastARestart()
     {
         using (Start())
         {
@@ -65,7 +65,7 @@ public sealed class SoundManagerTests
     [Theory]
     [InlineData(20, 1)]
     [InlineData(60, 2)]
-    public void Playing_calls_a_fade_off_and_restarts_only_music_that_had_paused(int framesOfFade, int timesStarted)
+    public void PlayingCallsAFadeOffAndRestartsOnlyMusicThatHadPaused(int framesOfFade, int timesStarted)
     {
         using var game = Start();
         Sound.PlayBGM(E_BGM.BGM_Lobby);
@@ -83,7 +83,7 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void Music_pauses_resumes_and_gives_way_to_the_next_piece()
+    public void MusicPausesResumesAndGivesWayToTheNextPiece()
     {
         using var game = Start();
         Sound.PlayBGM(E_BGM.BGM_Lobby);

@@ -7,7 +7,7 @@ public sealed class MixerTests
     private readonly Mixer _mixer = new();
 
     [Fact]
-    public void One_shots_overlap_at_their_own_volumes_and_end()
+    public void OneShotsOverlapAtTheirOwnVolumesAndEnd()
     {
         var source = new AudioSource(_mixer) { Volume = 0.5f };
         var clip = new SampleClip(0.5f, -0.5f, 0.25f, -0.25f);
@@ -21,7 +21,7 @@ public sealed class MixerTests
     [Theory]
     [InlineData(true, new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.1f, 0.2f })]
     [InlineData(false, new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0, 0 })]
-    public void A_clip_loops_without_a_gap_or_stops_at_its_end(bool loop, float[] expected)
+    public void AClipLoopsWithoutAGapOrStopsAtItsEnd(bool loop, float[] expected)
     {
         var source = new AudioSource(_mixer) { Clip = new SampleClip(0.1f, 0.2f, 0.3f, 0.4f), Loop = loop };
         source.Play();
@@ -33,7 +33,7 @@ public sealed class MixerTests
     [Theory]
     [InlineData(true, 0.4f)]
     [InlineData(false, 0.6f)]
-    public void A_paused_clip_waits_where_it_is_and_a_muted_one_runs_on(bool pause, float resumedAt)
+    public void APausedClipWaitsWhereItIsAndAMutedOneRunsOn(bool pause, float resumedAt)
     {
         var source = new AudioSource(_mixer) { Clip = new SampleClip(0.1f, 0.1f, 0.2f, 0.2f, 0.3f, 0.3f, 0.4f, 0.4f, 0.5f, 0.5f, 0.6f, 0.6f) };
         source.Play();
@@ -52,7 +52,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Stopping_slides_to_silence_without_a_click()
+    public void StoppingSlidesToSilenceWithoutAClick()
     {
         var source = new AudioSource(_mixer) { Clip = SampleClip.Steady(0.5f) };
         source.Play();
@@ -65,7 +65,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_pile_of_sounds_is_turned_down_and_never_clips()
+    public void APileOfSoundsIsTurnedDownAndNeverClips()
     {
         var source = new AudioSource(_mixer);
         for (var i = 0; i < 10; i++)
@@ -77,7 +77,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Unheard_sounds_are_neither_decoded_nor_hoarded_and_never_push_the_music_out()
+    public void UnheardSoundsAreNeitherDecodedNorHoardedAndNeverPushTheMusicOut()
     {
         var effect = SampleClip.Steady(0);
         var source = new AudioSource(_mixer) { Clip = SampleClip.Steady(0.5f), Loop = true };
@@ -91,7 +91,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void An_unreadable_clip_is_reported_once_and_the_rest_plays_on()
+    public void AnUnreadableClipIsReportedOnceAndTheRestPlaysOn()
     {
         var failures = new List<Exception>();
         _mixer.ClipFailed += failures.Add;
