@@ -1,0 +1,7 @@
+namespace Lanternkeep.Platform;
+
+public enum AdFormat
+{
+    Rewarded,
+    Interstitial,
+}

@@ -1,0 +1,3 @@
+namespace Lanternkeep.Platform;
+
+public sealed record AdvertisingId(string Id, bool TrackingEnabled, string Error);

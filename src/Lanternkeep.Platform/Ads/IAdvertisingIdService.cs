@@ -1,0 +1,6 @@
+namespace Lanternkeep.Platform;
+
+public interface IAdvertisingIdService
+{
+    Task<AdvertisingId> Request();
+}

@@ -1,0 +1,3 @@
+namespace Lanternkeep.Platform;
+
+public readonly record struct AnalyticsParameter(string Name, string Value);

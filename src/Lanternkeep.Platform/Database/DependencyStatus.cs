@@ -1,0 +1,7 @@
+namespace Lanternkeep.Platform;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,80 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lanternkeep.Platform;
+
+/// <summary>player.db, which holds the documents and the accounts. All use of it goes through the disk queue.</summary>
+internal sealed class PlayerDatabase(DataFolder folder, DiskQueue disk) : IDisposable
+{
+    public const string FileName = "player.db";
+
+    private const int LockedFileTimeoutSeconds = 1;
+
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        BEGIN;
+        CREATE TABLE IF NOT EXISTS documents (
+            collection TEXT NOT NULL, id TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (collection, id));
+        CREATE TABLE IF NOT EXISTS accounts (
+            id TEXT NOT NULL PRIMARY KEY, email TEXT UNIQUE, salt BLOB, hash BLOB, signed_in INTEGER NOT NULL DEFAULT 0);
+        COMMIT;
+        """;
+
+    private SqliteConnection? _connection;
+
+    public Task Open() => Read(_ => true);
+
+    public Task<T> Read<T>(Func<SqliteConnection, T> query) => disk.Run(() =>
+    {
+        try
+        {
+            return query(_connection ??= Connect());
+        }
+        catch (Exception error) when (error is SqliteException || PrivateFiles.IsFileError(error))
+        {
+            throw new ServiceException($"{FileName}: {error.Message}", error);
+        }
+    });
+
+    /// <summary>Runs the change as one transaction: all of it is stored, or none.</summary>
+    public Task<T> Change<T>(Func<SqliteConnection, T> change) => Read(connection =>
+    {
+        using var transaction = connection.BeginTransaction();
+        var result = change(connection);
+        transaction.Commit();
+        return result;
+    });
+
+    public void Dispose()
+    {
+        disk.Drain();
+        _connection?.Dispose();
+    }
+
+    private SqliteConnection Connect()
+    {
+        var path = folder.PathOf(FileName);
+
+        // Created here to be private; the journal files take over its permissions.
+        if (!File.Exists(path))
+            PrivateFiles.Open(path, FileMode.CreateNew).Dispose();
+
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockedFileTimeoutSeconds };
+        var connection = new SqliteConnection(options.ConnectionString);
+        try
+        {
+            connection.Open();
+
+            // A broken index can hide a stored document, which would then pass for a new player's.
+            if (connection.First("PRAGMA integrity_check(1)", row => row.GetString(0)) is var verdict and not "ok")
+                throw new ServiceException($"{FileName} is damaged: {verdict}");
+            connection.Execute(Schema);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+}

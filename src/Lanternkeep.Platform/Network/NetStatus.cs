@@ -1,0 +1,10 @@
+namespace Lanternkeep.Platform;
+
+public enum NetStatus
+{
+    Offline,
+    PendingVerification,
+    Error,
+    Mismatch,
+    NetVerified,
+}

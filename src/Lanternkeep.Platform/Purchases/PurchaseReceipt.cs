@@ -1,0 +1,3 @@
+namespace Lanternkeep.Platform;
+
+public sealed record PurchaseReceipt(string ProductId, string CurrencyCode);

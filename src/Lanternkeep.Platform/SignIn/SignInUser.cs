@@ -1,0 +1,4 @@
+namespace Lanternkeep.Platform;
+
+/// <param name="Email">Null while the user is anonymous.</param>
+public sealed record SignInUser(string Id, string? Email);
