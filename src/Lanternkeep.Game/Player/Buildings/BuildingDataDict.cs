@@ -1,0 +1,6 @@
+using Lanternkeep.Game.Core;
+
+namespace Lanternkeep.Game.Player;
+
+/// <summary>Buildings by unique id.</summary>
+public sealed class BuildingDataDict : SerializableDictionary<int, BuildingData>;

@@ -1,0 +1,115 @@
+using Lanternkeep.Engine;
+using R3;
+
+namespace Lanternkeep.Game.Player;
+
+/// <summary>The player's name, progress, tutorials and purchases. The currencies are in the other half of the class.</summary>
+public sealed partial class UserCommonDataContainer(SaveAccess access, UserBuildingDataContainer buildings)
+    : UserDataContainer<UserCommonDataStorage>(access, "Users", PlayerJson.Default.UserCommonDataStorage)
+{
+    private const string FirstRunKey = "IsFirstUser";
+
+    private readonly bool _isFirstRun = ClaimFirstRun(access);
+
+    public static UserCommonDataContainer Instance => App.Get<UserCommonDataContainer>();
+
+    /// <summary>True throughout the first run of the game on this device, and in no other.</summary>
+    public static bool ISFirstUser => Instance._isFirstRun;
+
+    public Subject<string> OnChangeUserNameSubject { get; } = new();
+
+    public UserCommonDataStorage UserCommonDataStorage => Record;
+
+    /// <summary>Empty until the record is loaded.</summary>
+    public string UserID => IsLoaded ? Record.userID : "";
+
+    public string UserName => Record.userName;
+
+    public int LoseCount => Record.loseCount;
+
+    public bool IsRewardLevel10 => Record.isRewardLevel10;
+
+    private DateTime InstallTime => new(Record.regTick, DateTimeKind.Utc);
+
+    public void SetUserName(string userName)
+    {
+        Record.userName = userName;
+        OnChangeUserNameSubject.OnNext(userName);
+    }
+
+    public Language GetLanguage() => Record.language;
+
+    public void SetLanguage(Language language) => Record.language = language;
+
+    public int GetNextLevel() => Record.level;
+
+    public int GetPlayerLastLevelCleared() => Record.level - 1;
+
+    public void MoveToNextLevel() => Record.level++;
+
+    public void SetNextLevel(int level) => Record.level = level;
+
+    public void AddLoseCount() => Record.loseCount++;
+
+    public void SaveRewardLevel10() => Record.isRewardLevel10 = true;
+
+    public bool HasTutorial() => !IsDone(TutorialType.FirstUserTutorialComplete);
+
+    public bool HasFirstLoseTutorial() => LoseCount == 1 && !HasTutorial() && !IsDone(TutorialType.FirstLoseTutorial);
+
+    /// <summary>The first step that is not done.</summary>
+    public TutorialType GetTutorialType() =>
+        Enum.GetValues<TutorialType>().FirstOrDefault(step => !IsDone(step), TutorialType.FirstUserTutorialComplete);
+
+    public void SaveTutorialHistory(TutorialType tutorialType) => Record.tutorialHistoryDictionary[tutorialType] = true;
+
+    public int CountPurchaseHistory(string productId) => PurchaseTimes(productId).Length;
+
+    public void SavePurchaseHistory(string productId) =>
+        Record.purchaseHistoryDictionary[productId] = string.Join(',', [.. PurchaseTimes(productId), StoredTime.Ticks(App.Clock.UtcNow)]);
+
+    public int GetPlayerDaysSinceInstall()
+    {
+        var age = App.Clock.UtcNow - InstallTime;
+        App.Log.Info(FormattableString.Invariant($"Total Days = {age.TotalDays}"));
+        return age.Days;
+    }
+
+    public string GetPlayerDateOfInstall() => StoredTime.EightDigits(InstallTime);
+
+    protected override UserCommonDataStorage CreateRecord() => new() { userID = Access.Auth.UserID };
+
+    protected override void SetUpNewPlayer()
+    {
+        Record.regTick = App.Clock.UtcNow.Ticks;
+        foreach (var step in Enum.GetValues<TutorialType>())
+            Record.tutorialHistoryDictionary[step] = false;
+    }
+
+    protected override void AfterRead()
+    {
+        Record.isFirstUser = false;
+
+        // An unreadable time fails the load here rather than a level start later.
+        _ = (InstallTime, FreeEnergyEnd);
+    }
+
+    protected override void BeforeSave()
+    {
+        // An account whose first run was cut short has no registration date yet, though this is not its first login.
+        if (Access.Auth.IsFirstLogin || Record.RegDateUTC is null)
+            Record.StampRegistration(App.Clock.UtcNow, App.Clock.Now);
+        Access.Auth.IsFirstLogin = false;
+    }
+
+    private static bool ClaimFirstRun(SaveAccess access)
+    {
+        var isFirstRun = access.Preferences.GetInt(FirstRunKey, 1) != 0;
+        access.Preferences.SetInt(FirstRunKey, 0);
+        return isFirstRun;
+    }
+
+    private bool IsDone(TutorialType step) => Record.tutorialHistoryDictionary.GetValueOrDefault(step);
+
+    private string[] PurchaseTimes(string productId) => Record.purchaseHistoryDictionary.GetValueOrDefault(productId)?.Split(',') ?? [];
+}

@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Player;
+
+public sealed class LoginHistory : DBData;

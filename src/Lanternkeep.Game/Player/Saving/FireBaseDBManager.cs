@@ -1,0 +1,62 @@
+using Lanternkeep.Engine;
+using Lanternkeep.Platform;
+
+namespace Lanternkeep.Game.Player;
+
+/// <summary>The game's access to the document database. A write takes the record as it is now and is never waited for.</summary>
+public sealed class FireBaseDBManager(IDocumentStore store, Log log)
+{
+    private List<DocumentWrite>? _batch;
+
+    public static FireBaseDBManager Instance => App.Get<FireBaseDBManager>();
+
+    public Task<DocumentSnapshot> Load(string collectionName, string userID) => store.Read(collectionName, userID);
+
+    public Task<bool> Save(IDBData target, string collectionName, string userID) => Start(target, collectionName, userID);
+
+    /// <summary>Adds a document under an id that the database makes up.</summary>
+    public Task<bool> SaveLog(IDBData target, string collectionName) => Start(target, collectionName, id: null);
+
+    public Task<bool> SaveSubCollection(
+        IDBData target, string mainCollectionName, string mainDocID, string subCollection, string subDocID) =>
+        Start(target, $"{mainCollectionName}/{mainDocID}/{subCollection}", subDocID);
+
+    /// <summary>Every write that <paramref name="saves"/> starts is stored, or none of them.</summary>
+    public void SaveTogether(Action saves)
+    {
+        var batch = _batch = [];
+        try
+        {
+            saves();
+        }
+        finally
+        {
+            _batch = null;
+        }
+
+        Commit(batch).Forget();
+    }
+
+    private Task<bool> Start(IDBData target, string collection, string? id)
+    {
+        var write = new DocumentWrite(collection, id, target.ToDictionary());
+        if (_batch is null)
+            Commit([write]).Forget();
+        else
+            _batch.Add(write);
+        return Task.FromResult(true);
+    }
+
+    private async Task Commit(List<DocumentWrite> writes)
+    {
+        try
+        {
+            await store.Write(writes);
+        }
+        catch (ServiceException error)
+        {
+            // The last good save stands, and the next save point writes the documents whole again.
+            log.Error($"Not saved: {string.Join(", ", writes.Select(write => write.Collection))}. {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace Lanternkeep.Game.Services;
+
+public enum RewardADPlacement
+{
+    ETC,
+}

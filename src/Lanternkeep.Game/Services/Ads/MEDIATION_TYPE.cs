@@ -1,0 +1,7 @@
+namespace Lanternkeep.Game.Services;
+
+public enum MEDIATION_TYPE
+{
+    ADMOB = 0,
+    APPLOVIN_MAX = 1,
+}

@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Services;
+
+public sealed class NetResSpecData : ResPacketBase;

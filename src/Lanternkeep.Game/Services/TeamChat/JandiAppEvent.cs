@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Services;
+
+internal sealed record JandiAppEvent(string Body, string ConnectColor, IReadOnlyList<JandiConnectInfo> ConnectInfo);

@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Services;
+
+internal sealed record JandiConnectInfo(string Description, string Title);
