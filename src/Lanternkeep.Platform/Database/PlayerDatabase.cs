@@ -7,7 +7,7 @@ internal sealed class PlayerDatabase(DataFolder folder, DiskQueue disk) : IDispo
 {
     public const string FileName = "player.db";
 
-    private const int LockedFileTimeoutSeconds = 1;
+    private const int LockedFileTimeoutSeconds = 2;
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;

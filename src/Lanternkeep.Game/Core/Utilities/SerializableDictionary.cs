@@ -20,8 +20,8 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> whe
     /// <summary>Replaces the entries with those of a text that <see cref="ToJson"/> wrote.</summary>
     public void LoadJson(string json, JsonSerializerOptions? options = null)
     {
-        var lists = JsonSerializer.Deserialize<TwoLists>(json, options ?? DefaultOptions);
-        (keys, values) = (lists?.keys ?? [], lists?.values ?? []);
+        var lists = JsonSerializer.Deserialize<TwoLists>(json, options ?? DefaultOptions) ?? throw new JsonException("It is null.");
+        (keys, values) = (lists.keys ?? [], lists.values ?? []);
         OnAfterDeserialize();
     }
 
