@@ -25,14 +25,14 @@ internal static class ShippedContent
         List<string> faults = [];
         foreach (var (row, line) in table.Zip(Sheet.Load(Repository.Sheets, tab).Rows))
         {
-            var rowCheck = new RowCheck(fault => faults.Add($"{tab}.csv row {line.Number}: {fault}"));
+            void Report(string fault) => faults.Add($"{tab}.csv row {line.Number}: {fault}");
             try
             {
-                check(row, rowCheck);
+                check(row, new RowCheck(Report));
             }
             catch (Exception error) when (error is FormatException or ArgumentException or KeyNotFoundException)
             {
-                rowCheck.That(false, error.Message);
+                Report(error.Message);
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));

@@ -23,7 +23,9 @@ internal sealed class HttpWebClient(BackgroundWork background) : IWebClient, IDi
     private async Task<WebReply> Exchange(WebCall call, Uri address)
     {
         using var request = new HttpRequestMessage(call.Method, address);
-        request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(call.Json ?? "")) { Headers = { ContentType = new("application/json") } };
+        request.Content = call.Form is { } form
+            ? new FormUrlEncodedContent(form)
+            : new ByteArrayContent(Encoding.UTF8.GetBytes(call.Json ?? "")) { Headers = { ContentType = new("application/json") } };
         if (call.Accept is not null)
             request.Headers.Accept.ParseAdd(call.Accept);
 

@@ -10,11 +10,7 @@ public sealed class ExportCommand : Command
     private const string DocumentVariable = "LANTERNKEEP_SHEET_DOCUMENT";
     private const string LocalDocument = "local";
 
-    private readonly Option<string> _sheets = new("--sheets")
-    {
-        Description = "The folder of CSV files to export.",
-        DefaultValueFactory = _ => Repository.Sheets,
-    };
+    private readonly SheetsOption _sheets = new();
 
     private readonly Option<string> _output = new("--output")
     {

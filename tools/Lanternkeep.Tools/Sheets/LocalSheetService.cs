@@ -2,15 +2,18 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
+using System.Web;
 
 namespace Lanternkeep.Tools;
 
 /// <summary>
-/// Stands in for an online spreadsheet: serves a folder of CSV files, one for each tab.
+/// Stands in for an online spreadsheet: serves a folder of CSV files, one for each tab, and the level editor's web application.
 /// It listens on loopback only, and answers only under a random token, so <see cref="Address"/> must not be logged.
 /// </summary>
 public sealed class LocalSheetService : IDisposable
 {
+    private const string WebAppPath = "exec";
     private const int TokenLength = 32;
     private const int ListenAttempts = 5;
 
@@ -26,6 +29,9 @@ public sealed class LocalSheetService : IDisposable
     }
 
     public Uri Address { get; }
+
+    /// <summary>Where the level editor sends its forms.</summary>
+    public Uri WebAppAddress => new(Address, WebAppPath);
 
     public void Dispose() => _listener.Close();
 
@@ -83,6 +89,7 @@ public sealed class LocalSheetService : IDisposable
             {
                 ("GET", ["spreadsheets", "d", _, "export"]) when request.QueryString["format"] == "csv" =>
                     ExportTab(request.QueryString["gid"]),
+                ("POST", [WebAppPath]) => RunWebApp(request),
                 _ => ServiceReply.NotFound,
             };
         }
@@ -110,6 +117,13 @@ public sealed class LocalSheetService : IDisposable
         return name is not null && name == Path.GetFileName(name)
             ? new ServiceReply(HttpStatusCode.OK, "text/csv", File.ReadAllText(Sheet.PathOf(_folder, name)))
             : ServiceReply.NotFound;
+    }
+
+    private ServiceReply RunWebApp(HttpListenerRequest request)
+    {
+        using var body = new StreamReader(request.InputStream);
+        var packet = new LevelWebApp(_folder).Answer(HttpUtility.ParseQueryString(body.ReadToEnd()));
+        return new ServiceReply(HttpStatusCode.OK, "application/json", JsonSerializer.Serialize<object>(packet));
     }
 
     private SpecDataVersion[] Tabs() => Sheet.Load(_folder, SpecDataVersion.TabName).ToRecords<SpecDataVersion>();

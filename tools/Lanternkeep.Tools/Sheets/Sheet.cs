@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Reflection;
 using nietras.SeparatedValues;
 
@@ -41,6 +42,20 @@ public sealed class Sheet
     /// <summary>The properties of a row class that a sheet can fill.</summary>
     public static bool IsColumn([NotNullWhen(true)] PropertyInfo? property) =>
         property?.SetMethod is { IsPublic: true } && CellConverter.CanConvertTo(property.PropertyType);
+
+    public SheetRow AddRow()
+    {
+        Rows.Add(new SheetRow(Rows.Count + 2, Array.ConvertAll(Columns, _ => "")));
+        return Rows[^1];
+    }
+
+    public void Set(SheetRow row, string column, IConvertible value)
+    {
+        var index = Array.IndexOf(Columns, column);
+        if (index < 0)
+            throw new SheetException($"Tab \"{Name}\" has no column \"{column}\".");
+        row.Cells[index] = value.ToString(CultureInfo.InvariantCulture);
+    }
 
     public void Save(string folder)
     {

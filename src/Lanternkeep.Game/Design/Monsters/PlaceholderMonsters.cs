@@ -1,13 +1,13 @@
 namespace Lanternkeep.Game.Design;
 
 /// <summary>The built-in monsters -1, -2 and -3, which stand in a level for a random monster of width 2, 3 and 4.</summary>
-internal static class PlaceholderMonsters
+public static class PlaceholderMonsters
 {
-    private static readonly int[] Ids = [-1, -2, -3];
+    public static IReadOnlyList<int> Ids { get; } = [-1, -2, -3];
 
-    public static IEnumerable<SpecMonsterGeneral> Rows() =>
+    internal static IEnumerable<SpecMonsterGeneral> Rows() =>
         Ids.Select(id => new SpecMonsterGeneral { monsterID = id, monsterSize = 1 - id });
 
-    public static IEnumerable<SpecMonsterChain> Chains() =>
+    internal static IEnumerable<SpecMonsterChain> Chains() =>
         Ids.Select(id => new SpecMonsterChain { chainID = id, skinName = $"R{-id}", monsterTribe = Monster_Tribe.Radnom });
 }

@@ -1,0 +1,6 @@
+namespace Lanternkeep.Game.MapTool;
+
+public sealed record AllLevelDataResPacket : GoogleSheetResPacket
+{
+    public IReadOnlyList<LevelData> datas { get; init => field = value ?? []; } = [];
+}

@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.MapTool;
+
+public sealed record LevelDataLoadPacket(int id) : GoogleSheetReqPacket;
