@@ -9,7 +9,9 @@ public sealed class GameSettings
     /// <summary>The setting "Backend:Url" is the variable LANTERNKEEP_Backend__Url, and so on.</summary>
     public const string EnvironmentPrefix = "LANTERNKEEP_";
 
-    /// <summary>What follows the at sign in every account's sign-in e-mail. Accounts only sign in under the one they were made with.</summary>
+    /// <summary>
+    /// What follows the at sign in every account's sign-in e-mail. Accounts only sign in under the one they were made with.
+    /// </summary>
     public string SignInEmailDomain { get; init; } = "";
 
     public string AdsSdkKey { get; init; } = "";

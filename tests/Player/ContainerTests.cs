@@ -119,7 +119,8 @@ public sealed class ContainerTests
 
         var drawn = Enumerable.Range(0, 100).Select(_ =>
         {
-            Buildings.RefreshTapSpawnDateTime(BuildingIds.Farm, new SpecObjectUpgradable { tapChargeTimeMin = 10, tapChargeTimeMax = 12 });
+            Buildings.RefreshTapSpawnDateTime(
+                BuildingIds.Farm, new SpecObjectUpgradable { tapChargeTimeMin = 10, tapChargeTimeMax = 12 });
             return (farm.tapSpawnDateTime - App.Clock.Now).TotalSeconds;
         });
 
@@ -232,5 +233,6 @@ public sealed class ContainerTests
     [InlineData("zh_CN.UTF-8", Language.ChineseSimplified)]
     [InlineData("zh-Hant-HK", Language.ChineseTraditional)]
     [InlineData("kok_IN", Language.Unknown)]
-    public void ANewPlayerSpeaksTheSystemsLanguage(string locale, Language language) => Assert.Equal(language, SystemLanguage.Of(locale));
+    public void ANewPlayerSpeaksTheSystemsLanguage(string locale, Language language) =>
+        Assert.Equal(language, SystemLanguage.Of(locale));
 }

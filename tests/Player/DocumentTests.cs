@@ -16,7 +16,8 @@ public sealed class DocumentTests
         using var game = Installation.Launched();
 
         var steps = Enumerable.Range(0, 20).ToList();
-        var tutorials = $$"""{\"keys\":[{{string.Join(',', steps)}}],\"values\":[{{string.Join(',', steps.Select(_ => "false"))}}]}""";
+        var tutorials =
+            $$"""{\"keys\":[{{string.Join(',', steps)}}],\"values\":[{{string.Join(',', steps.Select(_ => "false"))}}]}""";
         JsonAssert.Same($$"""
             { "userID": "{{Common.UserID}}", "userName": "Unknown Hero", "level": 1, "coin": 150, "gem": 0, "meal": 135, "energy": 50,
               "loseCount": 0, "freeEnergyExpirationDate": null, "isFirstUser": true, "isRewardLevel10": false, "language": 15,
@@ -36,7 +37,8 @@ public sealed class DocumentTests
               "HasFirstGachaExceptionHistory": false, "HasLostGachaExceptionHistory": false }
             """.ReplaceLineEndings(""), game.Document("UserSkills"));
 
-        JsonAssert.Same("""{ "currentHeroID": 3100001, "myHeroIDList": "[{\"heroID\":3100001,\"heroExp\":0}]" }""", game.Document("UserHeros"));
+        JsonAssert.Same(
+            """{ "currentHeroID": 3100001, "myHeroIDList": "[{\"heroID\":3100001,\"heroExp\":0}]" }""", game.Document("UserHeros"));
 
         JsonAssert.Same("""
             { "userMergeObjectData": "[{\"col\":6,\"row\":2,\"objectID\":1110101},{\"col\":6,\"row\":1,\"objectID\":1110101}]",
@@ -91,7 +93,8 @@ public sealed class DocumentTests
 
         // Whatever the load dropped or misread would differ in the next save.
         game.Quit();
-        Assert.Equal(saved.Select(document => document.Replace("\"isFirstUser\":true", "\"isFirstUser\":false")), game.AllDocuments());
+        Assert.Equal(
+            saved.Select(document => document.Replace("\"isFirstUser\":true", "\"isFirstUser\":false")), game.AllDocuments());
     }
 
     [Fact]
@@ -100,14 +103,16 @@ public sealed class DocumentTests
         using var game = Installation.Launched();
         game.Quit();
         game.Sql("UPDATE documents SET json = json_remove(json, '$.purchaseHistoryDictionary', '$.isRewardLevel10')");
-        game.Edit("UserLobbyWorld", "userLootDatas", """'[{"userLootDatas":[],"posLobby":{"x":1,"y":2,"z":0,"normalized":{"x":9}}}]'""");
+        game.Edit(
+            "UserLobbyWorld", "userLootDatas", """'[{"userLootDatas":[],"posLobby":{"x":1,"y":2,"z":0,"normalized":{"x":9}}}]'""");
         game.Edit("UserSkills", "userDeckSkills", """'[{"skillID":1,"uniqueID":0},{"skillID":1,"uniqueID":77},{"skillID":1,"uniqueID":2}]'""");
 
         game.Launch();
 
         Assert.Equal((false, 0), (Common.IsRewardLevel10, Common.CountPurchaseHistory("gems")));
         Assert.Equal(new Vector3(1, 2, 0), App.Get<UserLobbyWorldDataContainer>().UserLoots[0].posLobby);
-        Assert.Equal([null, null, 2100201, null, null], App.Get<UserSkillDataContainer>().GetMyDeckSkills().Select(card => card?.skillID));
+        Assert.Equal(
+            [null, null, 2100201, null, null], App.Get<UserSkillDataContainer>().GetMyDeckSkills().Select(card => card?.skillID));
     }
 
     [Fact]

@@ -142,7 +142,8 @@ internal sealed class Installation : IDisposable
     {
         public DateTimeOffset UtcNow { get; set; } = new(2024, 3, 7, 14, 5, 9, TimeSpan.Zero);
 
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("+11", TimeSpan.FromHours(11), "", "");
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("+11", TimeSpan.FromHours(11), "", "");
 
         public override DateTimeOffset GetUtcNow() => UtcNow;
     }

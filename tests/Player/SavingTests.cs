@@ -232,6 +232,7 @@ public sealed class SavingTests
 
     private sealed class Store(bool sells) : IPurchaseStore
     {
-        public Task<PurchaseReceipt?> Buy(StoreProduct product) => Task.FromResult(sells ? new PurchaseReceipt(product.Id, "USD") : null);
+        public Task<PurchaseReceipt?> Buy(StoreProduct product) =>
+            Task.FromResult(sells ? new PurchaseReceipt(product.Id, "USD") : null);
     }
 }

@@ -92,7 +92,8 @@ public sealed class AnalyticsTests
         game.Wait(TimeSpan.FromHours(36));
         Buy();
 
-        const string product = "PLAYER_GEMSTONE_BALANCE_BEFORE_EVENT=10 HOW_MANY_GEMSTONE=500 PRICE_IN_DOLLAR=5 NEEDED_GEMSTONE_FOR_WHAT=N/A "
+        const string product =
+            "PLAYER_GEMSTONE_BALANCE_BEFORE_EVENT=10 HOW_MANY_GEMSTONE=500 PRICE_IN_DOLLAR=5 NEEDED_GEMSTONE_FOR_WHAT=N/A "
             + "SLOT_SEQUENCE=2 PRODUCT_ID_INTERNAL=gems PRODUCT_TYPE=Base Package";
         Check(game, "FIRST_TIME_PURCHASE", $"2: {Buyer(0, 0, 2, -1)} {product}");
         Check(game, "PURCHASES",

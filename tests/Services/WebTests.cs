@@ -44,7 +44,8 @@ public sealed class WebTests
 
         SlackMesageSender.Instance.IPost(message).Forget();
         game.Play(0.1f);
-        JsonAssert.Same("""{ "text": "hello", "attachments": [{ "key": "", "text": "level : 7" }] }""", Assert.Single(chat.Requests).Body);
+        JsonAssert.Same(
+            """{ "text": "hello", "attachments": [{ "key": "", "text": "level : 7" }] }""", Assert.Single(chat.Requests).Body);
 
         chat.Dispose();
         SlackMesageSender.Instance.IPost(message).Forget();
@@ -57,7 +58,8 @@ public sealed class WebTests
     [Fact]
     public void TheBackendGetsEachRequestAtItsRoute()
     {
-        using var backend = new LoopbackServer(reply: """{ "result": false, "message": "no", "mobileVersion": [{ "bundleVersion": 12 }] }""");
+        using var backend =
+            new LoopbackServer(reply: """{ "result": false, "message": "no", "mobileVersion": [{ "bundleVersion": 12 }] }""");
         using var game = Start(new() { BackendUrl = backend.Url });
         List<string> messages = [];
 

@@ -14,7 +14,9 @@ public sealed class DocumentSnapshot
     public bool Exists => _fields.ValueKind == JsonValueKind.Object;
 
     public static DocumentSnapshot Parse(string json) =>
-        new DocumentSnapshot(JsonElement.Parse(json)) is { Exists: true } snapshot ? snapshot : throw new JsonException("It is not an object.");
+        new DocumentSnapshot(JsonElement.Parse(json)) is { Exists: true } snapshot
+            ? snapshot
+            : throw new JsonException("It is not an object.");
 
     public bool Has(string field) => Exists && _fields.TryGetProperty(field, out _);
 

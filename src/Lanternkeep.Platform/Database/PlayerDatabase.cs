@@ -59,7 +59,8 @@ internal sealed class PlayerDatabase(DataFolder folder, DiskQueue disk) : IDispo
         if (!File.Exists(path))
             PrivateFiles.Open(path, FileMode.CreateNew).Dispose();
 
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockedFileTimeoutSeconds };
+        var options =
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = LockedFileTimeoutSeconds };
         var connection = new SqliteConnection(options.ConnectionString);
         try
         {

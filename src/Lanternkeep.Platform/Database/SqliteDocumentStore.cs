@@ -10,7 +10,8 @@ internal sealed class SqliteDocumentStore(PlayerDatabase database, Clock clock) 
 
     public Task<DocumentSnapshot> Read(string collection, string id) => database.Read(connection =>
     {
-        var json = connection.First("SELECT json FROM documents WHERE collection = $1 AND id = $2", row => row.GetString(0), collection, id);
+        var json =
+            connection.First("SELECT json FROM documents WHERE collection = $1 AND id = $2", row => row.GetString(0), collection, id);
         try
         {
             return json is null ? DocumentSnapshot.Missing : DocumentSnapshot.Parse(json);

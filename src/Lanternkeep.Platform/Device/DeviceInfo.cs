@@ -18,7 +18,8 @@ public sealed record DeviceInfo(string UniqueId, string Model, string OperatingS
         OperatingSystem: RuntimeInformation.OSDescription,
         Locale: LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(locale => !string.IsNullOrEmpty(locale))
             ?? CultureInfo.CurrentUICulture.Name,
-        AppVersion: typeof(DeviceInfo).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "");
+        AppVersion: typeof(DeviceInfo).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+            ?? "");
 
     private static string Fingerprint(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
 }

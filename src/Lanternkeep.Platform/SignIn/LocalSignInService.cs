@@ -28,7 +28,8 @@ internal sealed class LocalSignInService(PlayerDatabase database) : ISignInServi
             throw new ServiceException("No anonymous user is signed in.");
 
         var salt = RandomNumberGenerator.GetBytes(SaltBytes);
-        connection.Execute("UPDATE accounts SET email = $1, salt = $2, hash = $3 WHERE id = $4", email, salt, Hash(password, salt), user.Id);
+        connection.Execute(
+            "UPDATE accounts SET email = $1, salt = $2, hash = $3 WHERE id = $4", email, salt, Hash(password, salt), user.Id);
         return user with { Email = email };
     });
 

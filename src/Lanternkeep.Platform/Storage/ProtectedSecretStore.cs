@@ -14,7 +14,9 @@ internal sealed class ProtectedSecretStore(DataFolder folder, DiskQueue disk, Lo
     {
         try
         {
-            return File.Exists(PathOf(name)) ? WithProtector(name, protector => protector.Unprotect(File.ReadAllText(PathOf(name)))) : null;
+            return File.Exists(PathOf(name))
+                ? WithProtector(name, protector => protector.Unprotect(File.ReadAllText(PathOf(name))))
+                : null;
         }
         catch (Exception error) when (IsStorageError(error))
         {

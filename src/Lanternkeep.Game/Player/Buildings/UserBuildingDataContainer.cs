@@ -79,5 +79,6 @@ public sealed class UserBuildingDataContainer(
         }
     }
 
-    private static DateTime DueIn(int minSeconds, int maxSeconds) => App.Clock.Now.AddSeconds(App.Random.Range(minSeconds, maxSeconds + 1));
+    private static DateTime DueIn(int minSeconds, int maxSeconds) =>
+        App.Clock.Now.AddSeconds(App.Random.Range(minSeconds, maxSeconds + 1));
 }

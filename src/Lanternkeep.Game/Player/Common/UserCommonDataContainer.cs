@@ -66,7 +66,8 @@ public sealed partial class UserCommonDataContainer(SaveAccess access, UserBuild
     public int CountPurchaseHistory(string productId) => PurchaseTimes(productId).Length;
 
     public void SavePurchaseHistory(string productId) =>
-        Record.purchaseHistoryDictionary[productId] = string.Join(',', [.. PurchaseTimes(productId), StoredTime.Ticks(App.Clock.UtcNow)]);
+        Record.purchaseHistoryDictionary[productId] =
+            string.Join(',', [.. PurchaseTimes(productId), StoredTime.Ticks(App.Clock.UtcNow)]);
 
     public int GetPlayerDaysSinceInstall()
     {
@@ -111,5 +112,6 @@ public sealed partial class UserCommonDataContainer(SaveAccess access, UserBuild
 
     private bool IsDone(TutorialType step) => Record.tutorialHistoryDictionary.GetValueOrDefault(step);
 
-    private string[] PurchaseTimes(string productId) => Record.purchaseHistoryDictionary.GetValueOrDefault(productId)?.Split(',') ?? [];
+    private string[] PurchaseTimes(string productId) =>
+        Record.purchaseHistoryDictionary.GetValueOrDefault(productId)?.Split(',') ?? [];
 }

@@ -17,7 +17,8 @@ public sealed class UserHeroDataContainer(SaveAccess access, SpecHeroGeneralData
     public int CurrentPopulation => 1;
 
     private UserHeroData CurrentHero =>
-        Record.GetUserHeroData(Record.currentHeroID) ?? throw new FormatException("The current hero is not among the player's heroes.");
+        Record.GetUserHeroData(Record.currentHeroID)
+            ?? throw new FormatException("The current hero is not among the player's heroes.");
 
     public int GetCurrentHeroExp() => CurrentHero.heroExp;
 

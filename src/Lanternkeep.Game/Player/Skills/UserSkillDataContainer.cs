@@ -131,9 +131,8 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
         _cardsByOwnId = Record.userSkills.ToDictionary(card => card.uniqueID);
 
         // The stored deck holds copies. A slot that names no owned card becomes empty.
-        var storedDeck = Record.userDeckSkills;
-        Record.userDeckSkills =
-            [.. Enumerable.Range(0, DeckSize).Select(slot => _cardsByOwnId.GetValueOrDefault(storedDeck.ElementAtOrDefault(slot)?.uniqueID ?? 0))];
+        var slotIds = Enumerable.Range(0, DeckSize).Select(slot => Record.userDeckSkills.ElementAtOrDefault(slot)?.uniqueID ?? 0);
+        Record.userDeckSkills = [.. slotIds.Select(id => _cardsByOwnId.GetValueOrDefault(id))];
 
         var freeDraw = Record.freeSkillGachaRemainDateTime;
         FreeSkillGachaRemainTime = string.IsNullOrEmpty(freeDraw) ? App.Clock.Now : StoredTime.Parse(freeDraw);

@@ -49,7 +49,8 @@ public sealed class UserLobbyWorldDataContainer(SaveAccess access)
         return bubble;
     }
 
-    public UserLootDataBundle CreateBubbleLootFromLobby(IEnumerable<int> loots) => CreateBubbleLootFromBattle(loots.CountBy(id => id));
+    public UserLootDataBundle CreateBubbleLootFromLobby(IEnumerable<int> loots) =>
+        CreateBubbleLootFromBattle(loots.CountBy(id => id));
 
     public UserLootDataBundle CreateBubbleLootFromLobby(int loot) => CreateBubbleLootFromLobby([loot]);
 

@@ -71,7 +71,8 @@ public static class AppEventCommonParameters
 
     public static string DidPlayerEverWatchRewardAD() => YesOrNo(GetShowRewardAdCount() > 0);
 
-    public static void AddTotalPlayTimeSeconds(float seconds) => Preferences.SetFloat(PlayTimeKey, Preferences.GetFloat(PlayTimeKey) + seconds);
+    public static void AddTotalPlayTimeSeconds(float seconds) =>
+        Preferences.SetFloat(PlayTimeKey, Preferences.GetFloat(PlayTimeKey) + seconds);
 
     public static int GetTotalPlayTimeInHours() => (int)(Preferences.GetFloat(PlayTimeKey) / TimeSpan.SecondsPerHour);
 

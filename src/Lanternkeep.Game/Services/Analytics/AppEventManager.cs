@@ -7,7 +7,9 @@ using static Lanternkeep.Game.Services.ParamType;
 
 namespace Lanternkeep.Game.Services;
 
-/// <summary>Sends every analytics event, to both services. This half holds the sending and the events about the player's progress.</summary>
+/// <summary>
+/// Sends every analytics event, to both services. This half holds the sending and the events about the player's progress.
+/// </summary>
 public sealed partial class AppEventManager
 {
     private readonly Clock _clock;

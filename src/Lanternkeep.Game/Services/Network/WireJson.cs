@@ -9,5 +9,6 @@ internal static class WireJson
 
     public static string Write(object message) => JsonSerializer.Serialize(message, Options);
 
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The reply is null.");
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The reply is null.");
 }
