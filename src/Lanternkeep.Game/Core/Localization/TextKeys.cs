@@ -63,6 +63,17 @@ public static partial class TextKeys
     public const string NotEnoughEnergy = "500160";
     public const string AdNotReady = "500161";
 
+    // The house advertisement and the purchase sheet
+    public const string AdTitle = "580001";
+    public const string AdRewardIn = "580002"; // {0}: the seconds left
+    public const string AdCloseEarly = "580003";
+    public const string AdTipMerge = "580004";
+    public const string AdTipElements = "580005";
+    public const string AdTipBombs = "580006";
+    public const string PurchaseTitle = "580010";
+    public const string PurchaseNoCharge = "580011";
+    public const string PurchaseConfirm = "580012";
+
     // Battle
     public const string Combo = "500121";
     public const string NoSkill = "900001";
