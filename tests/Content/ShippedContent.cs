@@ -13,7 +13,8 @@ internal static class ShippedContent
     public static HashSet<int> Objects { get; } = [.. Data.specObjectGenerals.Select(row => row.objID)];
 
     /// <summary>What may be handed out as loot: the objects that can lie on the town board.</summary>
-    public static HashSet<int> BoardObjects { get; } = [.. Data.specObjectMergables.Select(row => row.objID).Where(Objects.Contains)];
+    public static HashSet<int> BoardObjects { get; } =
+        [.. Data.specObjectMergables.Select(row => row.objID).Where(Objects.Contains)];
 
     public static HashSet<int> HeroSkills { get; } = [.. Data.specHeroSkillGenerals.Select(row => row.skillID)];
 

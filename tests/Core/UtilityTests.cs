@@ -54,5 +54,6 @@ public sealed class UtilityTests
     [InlineData("1.2", 0)]
     [InlineData("1.x.3", 0)]
     [InlineData("99999.0.0", 0)]
-    public void AVersionBecomesANumberOrZero(string text, int number) => Assert.Equal(number, VersionNumberParser.ParseVersionNumber(text));
+    public void AVersionBecomesANumberOrZero(string text, int number) =>
+        Assert.Equal(number, VersionNumberParser.ParseVersionNumber(text));
 }

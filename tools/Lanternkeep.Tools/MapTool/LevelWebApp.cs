@@ -40,7 +40,9 @@ internal sealed class LevelWebApp(string folder)
             throw new FormatException("The id and the level differ.");
 
         HashSet<int> monsters =
-            [.. PlaceholderMonsters.Ids, .. Sheet.Load(folder, MonsterTab).ToRecords<SpecMonsterGeneral>().Select(row => row.monsterID)];
+        [
+            .. PlaceholderMonsters.Ids, .. Sheet.Load(folder, MonsterTab).ToRecords<SpecMonsterGeneral>().Select(row => row.monsterID),
+        ];
         LevelDraft.Parse(sent.enemy, sent.enemy_percentage, sent.block_percentage, monsters.Contains).EnsurePlayable();
 
         // The editor knows nothing of stages, so a row keeps its place in the world.

@@ -8,7 +8,8 @@ namespace Lanternkeep.Tools;
 public sealed class MapToolCommand : Command
 {
     private readonly Option<bool> _testLevels = new("--test-levels") { Description = "Open the list of test levels instead." };
-    private readonly Option<string> _dataDir = new("--data-dir") { Description = "The folder of the player who plays the test levels." };
+    private readonly Option<string> _dataDir =
+        new("--data-dir") { Description = "The folder of the player who plays the test levels." };
     private readonly SheetsOption _sheets = new();
 
     public MapToolCommand() : base("map-tool", "Open the level editor on the level sheet.")

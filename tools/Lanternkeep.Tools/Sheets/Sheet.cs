@@ -20,7 +20,8 @@ public sealed class Sheet
 
     public static Sheet Parse(string name, string csv)
     {
-        using var reader = Comma.Reader(o => o with { HasHeader = false, Unescape = true, DisableColCountCheck = true }).FromText(csv);
+        using var reader =
+            Comma.Reader(o => o with { HasHeader = false, Unescape = true, DisableColCountCheck = true }).FromText(csv);
         List<SheetRow> lines = [];
         foreach (var line in reader)
         {

@@ -1,0 +1,33 @@
+namespace Lanternkeep.Game.MapTool;
+
+/// <summary>The screen of test levels: a grid of level balls.</summary>
+internal sealed class TestLevelsLayout
+{
+    private const int Columns = 5;
+    private static readonly Vector2 Pitch = new(190, 190);
+
+    public TestLevelsLayout(SceneObject host)
+    {
+        host.Backdrop();
+        host.Label("Test levels", 72).Sized(900, 120).At(Anchor.Top, 0, -100);
+        var section = host.Section("Each plays as it stands in the sheet").Stretch(40, 190, 40, 40);
+        List = section.SectionList();
+        Notice = section.Label("", 40).Named("Notice").Sized(880, 400);
+        Notice.Style = Notice.Style with { IsRich = false };
+        Loading = host.BusyOverlay();
+    }
+
+    public ScrollView List { get; }
+    public Label Notice { get; }
+    public SceneObject Loading { get; }
+
+    public static Button Ball(SceneObject host, int level)
+    {
+        var ball = host.Sized(164).Add<Button>();
+        ball.Face.Image("map/ball_open").Stretch();
+        ball.Face.Label($"{level}", 60).Stretch(24);
+        return ball;
+    }
+
+    public void ArrangeBalls() => List.ContentHeight = List.Content.ArrangeInGrid(Columns, Pitch);
+}
