@@ -7,7 +7,7 @@ namespace Lanternkeep.Tests.Content;
 public sealed class NamedInCodeTests
 {
     [Fact]
-    public void EveryTextKeyHasARow() => AllExist(Constants<string>(typeof(Game.Core.TextKeys)), TextKeys);
+    public void EveryTextKeyHasARow() => AllExist(Constants<string>(typeof(TextKeys)), KnownTexts);
 
     [Fact]
     public void EveryNamedObjectHasARow()

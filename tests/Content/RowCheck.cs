@@ -33,7 +33,7 @@ internal sealed class RowCheck(Action<string> report)
     }
 
     public void Text(string key, [CallerArgumentExpression(nameof(key))] string column = "") =>
-        OneOf(key, ShippedContent.TextKeys, $"the text key {column}");
+        OneOf(key, ShippedContent.KnownTexts, $"the text key {column}");
 
     /// <summary>A text key held as a number, where 0 means no text.</summary>
     public void Text(int key, [CallerArgumentExpression(nameof(key))] string column = "")

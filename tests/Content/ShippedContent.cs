@@ -8,7 +8,7 @@ internal static class ShippedContent
 {
     public static SpecData Data { get; } = ReadSheets();
 
-    public static HashSet<string> TextKeys { get; } = [.. Data.specLocalizations.Select(row => row.key)];
+    public static HashSet<string> KnownTexts { get; } = [.. Data.specLocalizations.Select(row => row.key)];
 
     public static HashSet<int> Objects { get; } = [.. Data.specObjectGenerals.Select(row => row.objID)];
 

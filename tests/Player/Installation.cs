@@ -61,7 +61,7 @@ internal sealed class Installation : IDisposable
         _game = new Application(new ApplicationOptions(Repository.Content, Seed: 1, _clock), services =>
         {
             services.AddSingleton(new DeviceInfo("device-1", "Test Model", "Test OS", "de_DE.UTF-8", "1.2.3"))
-                .AddLocalPlatform(_folder, Settings).AddDesignTables().AddSound().AddPlayerData().AddOnlineServices();
+                .AddLocalPlatform(_folder, Settings).AddDesignTables().AddSound().AddCore().AddPlayerData().AddOnlineServices();
             Replace?.Invoke(services);
         });
     }

@@ -11,6 +11,9 @@ public sealed class Input
 
     internal Input(SceneManager scenes, Log log) => (_router, _log) = (new PointerRouter(scenes, log), log);
 
+    /// <summary>Raised when Escape goes down.</summary>
+    public event Action? BackPressed;
+
     private enum Kind
     {
         Move,
@@ -124,6 +127,8 @@ public sealed class Input
             case Kind.Key:
                 WasBackPressed = input.Key == Key.Escape;
                 _log.Guard(static typed => typed.Focused?.Press(typed.Key), (Focused, input.Key));
+                if (WasBackPressed)
+                    _log.Guard(BackPressed);
                 break;
             case Kind.Text:
                 _log.Guard(static typed => typed.Focused?.Insert(typed.Text), (Focused, input.Text));

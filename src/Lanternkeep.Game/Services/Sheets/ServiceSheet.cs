@@ -8,32 +8,25 @@ namespace Lanternkeep.Game.Services;
 /// </summary>
 public abstract class ServiceSheet : Component
 {
-    private const int AboveTheGame = 1000;
-
     private readonly TaskCompletionSource<bool> _answer = new();
 
     protected ServiceSheet(SceneObject host) : base(host)
     {
-        host.Add<Fill>().Color = Color.Hex(0x140a22).WithAlpha(0.8f);
-        host.Add<PointerTarget>();
+        host.Fill(Palette.Dim).Blocking();
         Card = host.Child("Card").Scaled(0.8f);
         Card.ScaleTo(1, 0.3f).Eased(Ease.OutBack).Unscaled();
     }
 
     protected SceneObject Card { get; }
 
+    public void Dismiss() => Close(false);
+
     protected static Task<bool> Open<TSheet>(params object[] arguments) where TSheet : ServiceSheet =>
-        App.Scenes.Persistent.AddCanvas(typeof(TSheet).Name, AboveTheGame).Add<TSheet>(arguments)._answer.Task;
+        App.Scenes.Persistent.AddCanvas(typeof(TSheet).Name, SortingLayers.ServiceSheets).Add<TSheet>(arguments)._answer.Task;
 
     protected void Close(bool answer)
     {
         Host.Destroy();
         _answer.TrySetResult(answer);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (App.Input.WasBackPressed)
-            Close(false);
     }
 }

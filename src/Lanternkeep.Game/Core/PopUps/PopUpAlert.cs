@@ -1,0 +1,4 @@
+namespace Lanternkeep.Game.Core;
+
+/// <summary>A message in the lobby.</summary>
+public sealed class PopUpAlert(SceneObject host) : PopUpMessage(host);

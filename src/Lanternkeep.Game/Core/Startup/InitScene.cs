@@ -1,0 +1,41 @@
+namespace Lanternkeep.Game.Core;
+
+/// <summary>The title screen: it brings the services up, loads the player's data and opens the lobby.</summary>
+public sealed class InitScene(
+    UserDataManager userData, LocalizingStringManager strings, FireBaseDBFunction history, AppEventManager events, StartScene next)
+    : ISceneBuilder
+{
+    private const float FirstWaitSeconds = 0.2f;
+    private const float BarSeconds = 1;
+
+    public void Build(Scene scene) => StartLoading(scene, new InitSceneLayout(scene)).Forget();
+
+    private static void ShowNetworkErrorPopUp() => PopUpManager.Show<PopUpNetworkError>(PopUpNames.NetworkError);
+
+    private async Task StartLoading(Scene scene, InitSceneLayout layout)
+    {
+        await scene.Delay(FirstWaitSeconds);
+        _ = scene.Tween(0, 100, BarSeconds, percent => layout.ShowProgress((int)percent));
+        try
+        {
+            if (await SDKInitializer.Init() && await userData.Load())
+                OpenLobby();
+            else
+                ShowNetworkErrorPopUp();
+        }
+        catch (Exception error)
+        {
+            App.Log.Error($"The game could not start: {error.Message}", error);
+            ShowNetworkErrorPopUp();
+        }
+    }
+
+    private void OpenLobby()
+    {
+        userData.Init();
+        strings.LoadUserLanguage();
+        history.SaveLoginHistory();
+        events.SendFTUE("03. Loading Complete");
+        App.Scenes.Load(next.Name);
+    }
+}

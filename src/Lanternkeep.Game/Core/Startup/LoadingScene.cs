@@ -1,0 +1,25 @@
+namespace Lanternkeep.Game.Core;
+
+/// <summary>The short pause between the lobby and a battle, in which the music fades out.</summary>
+public sealed class LoadingScene(SoundManager sound) : ISceneBuilder
+{
+    private const float MusicFadeSeconds = 0.8f;
+    private const float WaitSeconds = 0.5f;
+
+    public void Build(Scene scene)
+    {
+        ShowLantern(scene.AddCanvas("Loading", SortingLayers.Background));
+        sound.PauseBGM(MusicFadeSeconds);
+        GC.Collect();
+        scene.After(WaitSeconds, () => App.Scenes.Load(SceneNames.Lobby));
+    }
+
+    private static void ShowLantern(SceneObject canvas)
+    {
+        canvas.Fill(Palette.Night);
+        var glow = canvas.Picture("ui/glow").Tinted(Palette.Gold.WithAlpha(0.45f)).Sized(760).Host;
+        glow.ScaleTo(1.15f, 0.5f).Eased(Ease.InOutSine).Looped(yoyo: true);
+        var lantern = canvas.Picture("story/lantern").Pivoted(Anchor.Top).At(0, 170).Rotated(-10).Host;
+        lantern.RotateTo(10, 0.5f).Eased(Ease.InOutSine).Looped(yoyo: true);
+    }
+}
