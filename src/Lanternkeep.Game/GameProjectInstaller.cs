@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Lobby;
 using Lanternkeep.Game.MapTool;
 using Lanternkeep.Platform;
@@ -37,6 +38,7 @@ public static class GameProjectInstaller
         services.AddPlayerData();
         services.AddOnlineServices();
         services.AddScene<LobbyScene>(SceneNames.Lobby);
+        services.AddBattle();
         services.AddMapTool();
         return services;
     }

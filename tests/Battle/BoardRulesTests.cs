@@ -1,5 +1,4 @@
 using Lanternkeep.Game.Battle;
-using Lanternkeep.Game.Design;
 
 namespace Lanternkeep.Tests.Battle;
 

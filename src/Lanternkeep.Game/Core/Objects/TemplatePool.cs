@@ -7,15 +7,17 @@ public class TemplatePool<T>(SceneObject parent) where T : PoolObject
     private readonly Dictionary<ObjectTemplate, Stack<PoolObject>> _pools = [];
 
     /// <summary>An active object of the template: a returned one if there is any, else a new one.</summary>
-    public T Spawn(ObjectTemplate template)
+    /// <param name="stock">How many objects the template's first use makes, so that later uses need make none.</param>
+    public T Spawn(ObjectTemplate template, int stock = 1)
     {
+        var factory = new ComponentFromTemplateFactory<T>(template, parent);
         if (!_pools.TryGetValue(template, out var pool))
-            _pools[template] = pool = [];
+            _pools[template] = pool = new(Enumerable.Range(0, stock).Select(_ => factory.Create()));
 
         PoolObject? item;
         while (pool.TryPop(out item) && item.IsDestroyed) { }
 
-        item ??= new ComponentFromTemplateFactory<T>(template, parent).Create();
+        item ??= factory.Create();
         item.Host.SetParent(parent, keepPosition: false);
         item.Spawn(pool);
         return (T)item;

@@ -1,7 +1,9 @@
+using Lanternkeep.Game.Battle;
+
 namespace Lanternkeep.Game.Core;
 
 /// <summary>The short pause between the lobby and a battle, in which the music fades out.</summary>
-public sealed class LoadingScene(SoundManager sound) : ISceneBuilder
+public sealed class LoadingScene(SoundManager sound, GameLobbySceneConnector connector) : ISceneBuilder
 {
     private const float MusicFadeSeconds = 0.8f;
     private const float WaitSeconds = 0.5f;
@@ -11,7 +13,7 @@ public sealed class LoadingScene(SoundManager sound) : ISceneBuilder
         ShowLantern(scene.AddCanvas("Loading", SortingLayers.Background));
         sound.PauseBGM(MusicFadeSeconds);
         GC.Collect();
-        scene.After(WaitSeconds, () => App.Scenes.Load(SceneNames.Lobby));
+        scene.After(WaitSeconds, () => App.Scenes.Load(connector.IsLevelStart ? SceneNames.Game : SceneNames.Lobby));
     }
 
     private static void ShowLantern(SceneObject canvas)

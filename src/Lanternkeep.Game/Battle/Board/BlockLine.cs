@@ -1,0 +1,19 @@
+namespace Lanternkeep.Game.Battle;
+
+/// <summary>One segment of the chain's line, from the centre of a tile to the next.</summary>
+public sealed class BlockLine(SceneObject host) : GameEffect(host)
+{
+    private const float Thickness = 30;
+
+    private readonly Image _icon = host.Picture("battle/chain_link").Stretch(-Thickness / 2);
+
+    public void SetPos(Vector2 start, Vector2 end)
+    {
+        Host.Pivoted(Anchor.Left).Sized(Vector2.Distance(start, end), 0).Rotated(Geometry.AngleOf(end - start));
+        Host.Position = start;
+    }
+
+    public void SetCode(int code) => SetColor(GameSettingValues.Instance.GetBlockLineColor(code));
+
+    public void SetColor(Color color) => _icon.Color = color;
+}

@@ -1,0 +1,41 @@
+using Lanternkeep.Game.Tutorial;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Lanternkeep.Game.Battle;
+
+/// <summary>Binds the battle: the bridge for the whole run, and everything else once for each battle.</summary>
+public static class GameSceneInstaller
+{
+    public static IServiceCollection AddBattle(this IServiceCollection services)
+    {
+        services.AddSingleton<GameLobbySceneConnector>();
+        services.AddScene<GameScene>(SceneNames.Game);
+        services.AddScoped<GameSceneLayout>();
+        services.AddScoped<GameEffectManager>();
+        services.AddBoard();
+        services.AddFlow();
+        services.AddScoped<EnemyManager>();
+        services.AddScoped<UIBattleSkillManager>();
+        services.AddSceneComponent<HeroCharacter>();
+        services.AddSceneComponent<UIIngameTutorialMain>();
+        return services;
+    }
+
+    private static void AddBoard(this IServiceCollection services) => services
+        .AddScoped(scope => new BoardLayout(scope.GetRequiredService<GameSceneLayout>().Board))
+        .AddSceneComponent<BoardManager>()
+        .AddScoped<BlockFactory>()
+        .AddScoped<TouchLineDrawer>()
+        .AddScoped<BlockMatchingContoller>()
+        .AddScoped<ShuffleAndHintChecker>();
+
+    private static void AddFlow(this IServiceCollection services) => services
+        .AddSceneComponent<GameManager>()
+        .AddScoped<TurnManager>()
+        .AddScoped<BulletLauncher>()
+        .AddScoped<LootDropper>()
+        .AddScoped<GameSceneCommonViewModel>()
+        .AddSceneComponent<UIIngameTop>()
+        .AddSceneComponent<UIIngameTopLootInfo>()
+        .AddPopUp<PopUpNextBattlePhaseAlert>(PopUpNames.NextBattlePhaseAlert);
+}
