@@ -1,1 +1,71 @@
-return 0;
+using System.CommandLine;
+using Lanternkeep.Engine;
+using Lanternkeep.Game;
+using Lanternkeep.Game.Core;
+using Lanternkeep.Game.MapTool;
+using Lanternkeep.Platform;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Lanternkeep;
+
+internal static class Program
+{
+    private const string MapTool = "map-tool";
+    private const string TestLevels = "test-levels";
+
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir") { Description = "Where saves and logs are kept.", HelpName = "DIR" };
+        var settings = new Option<string>("--settings") { Description = "A JSON file with addresses and keys.", HelpName = "FILE" };
+        var scene = new Option<string>("--scene") { Description = "Open a developer scene." }.AcceptOnlyFromAmong(MapTool, TestLevels);
+        var command = new RootCommand("Lanternkeep: win back the light, land by land.") { dataDir, settings, scene };
+        command.SetAction(parsed => Play(parsed.GetValue(dataDir), parsed.GetValue(settings), parsed.GetValue(scene)));
+
+        var line = command.Parse(args);
+        if (line.Errors is [var error, ..])
+            return Fail($"{error.Message} See --help.");
+
+        try
+        {
+            return line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (StartupException problem)
+        {
+            return Fail(problem.Message);
+        }
+    }
+
+    private static void Play(string? dataDir, string? settingsFile, string? scene)
+    {
+        var settings = GameSettings.Load(settingsFile);
+        using var folder = DataFolder.Open(dataDir);
+        using var desktop = new SdlDesktop();
+
+        var options = new ApplicationOptions(Path.Combine(AppContext.BaseDirectory, "content"), Random.Shared.Next(), TimeProvider.System);
+        var firstScene = scene == MapTool ? MapToolScene.Name : SceneNames.Init;
+        using var application = GameProjectInstaller.Start(options, folder, settings, Install, firstScene);
+
+        var mixer = App.Get<Mixer>();
+        mixer.ClipFailed += application.Log.Error;
+        using var audio = new AudioOutput(mixer);
+        if (audio.Problem is { } problem)
+            application.Log.Info($"The game is silent: {problem}");
+
+        using var window = new GameWindow(application, scene == MapTool ? Display.Landscape : Display.Portrait);
+        new GameLoop(application, window).Run();
+
+        void Install(IServiceCollection services)
+        {
+            var device = DeviceInfo.Detect();
+            services.AddSingleton<IDesktop>(desktop).AddSingleton(device with { Locale = SdlDesktop.PreferredLocale() ?? device.Locale });
+            if (scene == TestLevels)
+                services.AddSingleton(new StartScene(TestLevelsScene.Name));
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries)));
+        return 1;
+    }
+}

@@ -59,7 +59,8 @@ public sealed class ServiceSheetTests
     private static Installation Launch()
     {
         var game = Installation.Launched();
-        App.Fonts.Default = App.Fonts.Load("Nunito-ExtraBold.ttf");
+        App.Get<LocalizingStringManager>().Init(SpecDataManager.Instance.SpecData.specLocalizations);
+        App.Get<BackButtonManager>();
         return game;
     }
 

@@ -1,0 +1,41 @@
+using Lanternkeep.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lanternkeep;
+
+/// <summary>The connection to the desktop. It must outlive the window and the audio output.</summary>
+public sealed unsafe class SdlDesktop : IDesktop, IDisposable
+{
+    /// <exception cref="StartupException">There is no display.</exception>
+    public SdlDesktop()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_APP_NAME, GameWindow.Title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on: {SDL_GetError()}");
+
+        // Left to itself, SDL falls back on a driver that shows nothing, and the game would seem to hang.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new StartupException("There is no display to open a window on.");
+    }
+
+    /// <summary>The user's first language, such as "de" or "zh_TW".</summary>
+    public static string? PreferredLocale()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var locale = locales is null || count == 0
+            ? null
+            : $"{PtrToStringUTF8(locales[0]->language)}_{PtrToStringUTF8(locales[0]->country)}".TrimEnd('_');
+        SDL_free(locales);
+        return locale;
+    }
+
+    public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
+
+    public void OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void Dispose() => SDL_Quit();
+}
