@@ -1,4 +1,5 @@
 using Lanternkeep.Game.Battle;
+using static Lanternkeep.Tests.BattlePlay;
 
 namespace Lanternkeep.Tests.Battle;
 
@@ -47,6 +48,4 @@ public sealed class BoardRulesTests
         Assert.Equal(attack, GameLogicHelper.GetRelativityData(prey).strongColor);
         Assert.Equal(attack, GameLogicHelper.GetRelativityData(resists).weakColor);
     }
-
-    private static TileData[] Cells(string cells) => [.. cells.Split(' ').Select(cell => new TileData(cell[0] - '0', cell[1] - '0'))];
 }

@@ -5,6 +5,10 @@ namespace Lanternkeep.Tests;
 /// <summary>Ways into a battle, and single moves on its board.</summary>
 public static class BattlePlay
 {
+    /// <summary>Cells written as column and row digits, as in "04 14 23".</summary>
+    public static TileData[] Cells(string cells) =>
+        [.. cells.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(cell => new TileData(cell[0] - '0', cell[1] - '0'))];
+
     extension(TestGame game)
     {
         public BoardManager Board => game.Get<BoardManager>();
@@ -37,6 +41,27 @@ public static class BattlePlay
             if (!game.Connector.LevelStart())
                 throw new PlayException("The level did not start.");
             game.WaitForScene(SceneNames.Game);
+        }
+
+        /// <summary>Lays out the board from its rows, top first. A digit is a block's code; the other cells make no chain and are never fire.</summary>
+        public void ArrangeBoard(params string[] rows)
+        {
+            foreach (var tile in game.Board.Tiles)
+            {
+                var sign = rows.ElementAtOrDefault(GameDefine.MAX_ROW - 1 - tile.Row)?.ElementAtOrDefault(tile.Col) ?? '.';
+                var code = char.IsDigit(sign) ? sign - '0' : 2 + tile.Col % 2 + tile.Row % 2 * 2;
+                tile.GetConnectedBlock()?.RemoveForce();
+                game.Board.PlaceBlock(BlockFactory.Instance.GetBlockByCode(tile.Col, tile.Row, code), tile);
+            }
+        }
+
+        public BlockBomb PlaceBomb(TileData cell, int points, ChainAttribute element = ChainAttribute.FIRE)
+        {
+            var bomb = BlockFactory.Instance.GetBlockBomb(cell.col, cell.row, (int)element);
+            bomb.SetHP(points);
+            game.Board.GetTile(cell).GetConnectedBlock()?.RemoveForce();
+            game.Board.PlaceBlock(bomb, game.Board.GetTile(cell));
+            return bomb;
         }
 
         public Vector2 PointOf(TileData cell) => game.Board.GetTile(cell).Host.ScreenPosition;
