@@ -1,6 +1,7 @@
 using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Lobby;
 using Lanternkeep.Game.MapTool;
+using Lanternkeep.Game.Tutorial;
 using Lanternkeep.Platform;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -40,6 +41,7 @@ public static class GameProjectInstaller
         services.AddScene<LobbyScene>(SceneNames.Lobby);
         services.AddBattle();
         services.AddMapTool();
+        services.AddTutorial();
         return services;
     }
 }
