@@ -38,7 +38,7 @@ public static class GameProjectInstaller
         services.AddSound();
         services.AddPlayerData();
         services.AddOnlineServices();
-        services.AddScene<LobbyScene>(SceneNames.Lobby);
+        services.AddLobby();
         services.AddBattle();
         services.AddMapTool();
         services.AddTutorial();

@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Lobby;
+
+public sealed class MergeObjectPool(MergeObjectContainer container) : TemplatePool<MergeObject>(container.Host);

@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Lobby;
+
+public sealed record ChestRewardData(int rewardMergeObjectID, int amount);

@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Lobby;
+
+public sealed class AnimationCurveDataDict : SerializableDictionary<CurveType, Curve>;

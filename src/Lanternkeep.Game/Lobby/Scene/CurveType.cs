@@ -1,0 +1,11 @@
+namespace Lanternkeep.Game.Lobby;
+
+public enum CurveType
+{
+    UNKNOWN = 0,
+    MERGEOBJECT_MERGE_MOVE = 1,
+    MERGEOBJECT_MERGE_SCALE_X = 2,
+    MERGEOBJECT_MERGE_SCALE_Y = 3,
+    MERGEOBJECT_SPAWN_SCALE_X = 4,
+    MERGEOBJECT_SPAWN_SCALE_Y = 5,
+}

@@ -1,0 +1,7 @@
+namespace Lanternkeep.Game.Lobby;
+
+/// <summary>Something that <see cref="LobbyWorldManager"/> steps once a frame.</summary>
+public interface IUpdatable
+{
+    void OnUpdate();
+}

@@ -1,0 +1,7 @@
+namespace Lanternkeep.Game.Tutorial;
+
+public enum LobbyActionType
+{
+    Obtain,
+    Move,
+}

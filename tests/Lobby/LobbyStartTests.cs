@@ -1,0 +1,41 @@
+using Lanternkeep.Game.Lobby;
+using static Lanternkeep.Tests.TownPlay;
+
+namespace Lanternkeep.Tests.Lobby;
+
+public sealed class LobbyStartTests
+{
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    public void The_hero_gains_a_second_level_only_with_experience_to_spare(int beyondTwoLevels, int gained)
+    {
+        using var game = TestGame.InTown();
+        var (hero, specs) = (game.Get<UserHeroDataContainer>(), game.Get<SpecHeroGeneralDataContainer>());
+        var first = specs.GetHeroSpecByheroId(hero.CurrentCurrentHeroID);
+        var secondNeed = specs.GetHeroSpecByheroId(first.Result).GrowthExperiencePointNeed;
+        hero.AddCurrentHeroEXP(first.GrowthExperiencePointNeed + secondNeed + beyondTwoLevels);
+
+        game.Restart();
+
+        hero = game.Get<UserHeroDataContainer>();
+        Assert.Equal(first.heroLevel + gained, hero.HeroLevel);
+        Assert.Equal(beyondTwoLevels + (gained == 1 ? secondNeed : 0), hero.GetCurrentHeroExp());
+    }
+
+    [Fact]
+    public void The_town_is_in_view_between_the_bars_and_the_tutorials_cells_in_its_close_up()
+    {
+        using var game = TestGame.InTown();
+        var camera = game.Get<Camera>();
+        var betweenBars = Rect.Around(Vector2.Zero, new Vector2(1080, 1920 - 2 * 230));
+        Vector2[] sights = [TownLayout.Board.Min, TownLayout.Board.Max, .. TownLayout.BuildingSites.Select(site => site.Foot)];
+        Assert.All(sights, sight => Assert.True(betweenBars.Contains(camera.WorldToScreen(sight))));
+
+        camera.Host.Position -= new Vector2(2, 0);
+        camera.OrthographicSize = 11;
+
+        Assert.All([Cell(4, 1), Cell(5, 1), Cell(6, 1), Cell(6, 2)], cell => Assert.True(betweenBars.Contains(game.ScreenPoint(cell))));
+    }
+}
