@@ -3,9 +3,7 @@ namespace Lanternkeep.Game.Battle;
 /// <summary>One segment of the chain's line, from the centre of a tile to the next.</summary>
 public sealed class BlockLine(SceneObject host) : GameEffect(host)
 {
-    private const float Thickness = 30;
-
-    private readonly Image _icon = host.Picture("battle/chain_link").Stretch(-Thickness / 2);
+    private readonly BlockLineLayout _layout = new(host);
 
     public void SetPos(Vector2 start, Vector2 end)
     {
@@ -15,5 +13,5 @@ public sealed class BlockLine(SceneObject host) : GameEffect(host)
 
     public void SetCode(int code) => SetColor(GameSettingValues.Instance.GetBlockLineColor(code));
 
-    public void SetColor(Color color) => _icon.Color = color;
+    public void SetColor(Color color) => _layout.Core.Color = color;
 }

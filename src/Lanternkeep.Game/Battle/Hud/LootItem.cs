@@ -9,7 +9,7 @@ public sealed class LootItem(SceneObject host, UIIngameTopLootInfo counter) : Ga
     private const float SecondsBeforeFlight = 0.7f;
     private const float FlightSeconds = 0.3f;
 
-    private readonly Image _icon = host.Picture("ui/icon_chest").Sized(110);
+    private readonly Image _icon = host.Picture("ui/icon_chest").Sized(130);
 
     public void SetData(SpecObjectGeneral spec) => _icon.Sprite = GlobalSpriteAtlasInstaller.Instance.GetSprite(
         SpriteType.MergeObjects, (spec.IsSkillCard ? spec.ChainID : spec.objID).ToString(CultureInfo.InvariantCulture));

@@ -7,11 +7,10 @@ public sealed class UIEnemyFrameLayout
 
     public UIEnemyFrameLayout(SceneObject host)
     {
-        host.Sized(Side).Picture("ui/panel_inset").Stretch(10);
+        host.Sized(Side).Picture("ui/panel_inset").Stretch(18, 18, 12, 12);
         Glow = host.Picture("ui/glow").Stretch(10);
-        Monster = host.Picture("ui/icon_skull").Stretch(22);
+        Monster = host.Picture("ui/icon_skull").Stretch(30, 28, 24, 24);
         Frame = host.Picture("ui/frame_NONE").Stretch();
-        Frame.BorderScale = 0.8f;
 
         var ribbon = host.Picture("ui/ribbon").Sized(176, 56).At(Anchor.Bottom, 0, 6);
         BossInfo = ribbon.Host;
