@@ -29,7 +29,8 @@ public sealed class BoardRulesTests
     [InlineData("00 11 31 42", false)]
     [InlineData("04 10 11", false)] // The top of one column is no neighbour of the foot of the next.
     public void AnyThreeTouchingBlocksAreAMove(string sameColour, bool hasChain) =>
-        Assert.Equal(hasChain, BoardRules.HasChain(cell => Cells(sameColour).Contains(cell) ? 5 : 1 + cell.col % 2 + cell.row % 2 * 2));
+        Assert.Equal(hasChain, BoardRules.HasChain(cell =>
+            Cells(sameColour).Contains(cell) ? 5 : 1 + cell.col % 2 + cell.row % 2 * 2));
 
     [Theory]
     [InlineData(1, 22.5f)]

@@ -1,6 +1,6 @@
 namespace Lanternkeep.Game.Battle;
 
-/// <summary>The battle screen from back to front. All of it is on the screen canvas, so a world position is a screen position.</summary>
+/// <summary>The battle screen from back to front. It has no camera, so a world position is a screen position.</summary>
 public sealed class GameSceneLayout
 {
     private const int Lands = 6;
@@ -15,7 +15,8 @@ public sealed class GameSceneLayout
     public GameSceneLayout(Scene scene, GameLobbySceneConnector connector)
     {
         var backdrop = scene.AddCanvas("Backdrop", SortingLayers.Background);
-        backdrop.Picture($"lands/land_{Math.Clamp(connector.CurrentLevelSpec.stage, 1, Lands)}").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
+        var land = Math.Clamp(connector.CurrentLevelSpec.stage, 1, Lands);
+        backdrop.Picture($"lands/land_{land}").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
         backdrop.Picture("battle/board_wall").Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0);
         backdrop.Child("Motes").At(Anchor.Top, 0, -480).Emit(Motes);
 

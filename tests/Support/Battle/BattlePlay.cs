@@ -31,8 +31,8 @@ public static class BattlePlay
             return started;
         }
 
-        public void StartBattle(int level) =>
-            game.StartBattle(game.Get<SpecLevelDataContainer>().GetSpecLevel(level) ?? throw new PlayException($"There is no level {level}."));
+        public void StartBattle(int level) => game.StartBattle(
+            game.Get<SpecLevelDataContainer>().GetSpecLevel(level) ?? throw new PlayException($"There is no level {level}."));
 
         /// <summary>Goes into a level from wherever the game is, paying for it in energy.</summary>
         public void StartBattle(SpecLevel level)
@@ -43,7 +43,7 @@ public static class BattlePlay
             game.WaitForScene(SceneNames.Game);
         }
 
-        /// <summary>Lays out the board from its rows, top first. A digit is a block's code; the other cells make no chain and are never fire.</summary>
+        /// <summary>Lays out the rows from the top. A digit is a block's code; the other cells make no chain and are not fire.</summary>
         public void ArrangeBoard(params string[] rows)
         {
             foreach (var tile in game.Board.Tiles)
@@ -70,6 +70,7 @@ public static class BattlePlay
         public void Chain(params IEnumerable<TileData> cells) => game.Drag([.. cells.Select(game.PointOf)]);
 
         /// <summary>Waits until the player may move again or the level is over.</summary>
-        public void WaitForTurn() => game.WaitUntil(() => game.Battle.IsWin is not null || game.Get<TurnManager>().CanTurnStart, timeout: 60);
+        public void WaitForTurn() =>
+            game.WaitUntil(() => game.Battle.IsWin is not null || game.Get<TurnManager>().CanTurnStart, timeout: 60);
     }
 }

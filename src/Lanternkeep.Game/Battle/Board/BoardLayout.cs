@@ -8,7 +8,8 @@ public sealed class BoardLayout
     private const float FrameTop = 790;
     private const float FrameRim = 16;
 
-    private static readonly Vector2 BoardSize = new TileData(0, 0).Center + new TileData(GameDefine.MAX_COL - 1, GameDefine.MAX_ROW - 1).Center;
+    private static readonly Vector2 BoardSize =
+        new TileData(0, 0).Center + new TileData(GameDefine.MAX_COL - 1, GameDefine.MAX_ROW - 1).Center;
 
     private readonly SceneObject _host;
     private readonly SceneObject _frames;

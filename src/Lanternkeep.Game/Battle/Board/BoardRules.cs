@@ -37,6 +37,7 @@ public static class BoardRules
     {
         var reach = pointsLeft < 2 ? 1 : 2;
         return Cells.Where(cell =>
-            (cell.col == bomb.col) != (cell.row == bomb.row) && Math.Abs(cell.col - bomb.col) + Math.Abs(cell.row - bomb.row) <= reach);
+            (cell.col == bomb.col) != (cell.row == bomb.row)
+            && Math.Abs(cell.col - bomb.col) + Math.Abs(cell.row - bomb.row) <= reach);
     }
 }

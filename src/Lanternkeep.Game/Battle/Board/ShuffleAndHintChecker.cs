@@ -4,5 +4,6 @@ namespace Lanternkeep.Game.Battle;
 public sealed class ShuffleAndHintChecker(BoardManager board)
 {
     /// <summary>True when there is neither a bomb to tap nor a chain to drag.</summary>
-    public bool CheckShuffle() => !board.Tiles.Any(tile => tile.IsBomb()) && !BoardRules.HasChain(cell => board.GetTile(cell).BlockCode);
+    public bool CheckShuffle() =>
+        !board.Tiles.Any(tile => tile.IsBomb()) && !BoardRules.HasChain(cell => board.GetTile(cell).BlockCode);
 }

@@ -4,5 +4,6 @@ namespace Lanternkeep.Game.Battle;
 public readonly record struct TileData(int col, int row)
 {
     /// <summary>The cell's centre, measured from the board's bottom left corner.</summary>
-    public Vector2 Center => new Vector2(col, row) * GameDefine.TilePitch + new Vector2(GameDefine.BlockSizeHalf + GameDefine.BlockPadding);
+    public Vector2 Center =>
+        new Vector2(col, row) * GameDefine.TilePitch + new Vector2(GameDefine.BlockSizeHalf + GameDefine.BlockPadding);
 }

@@ -13,7 +13,8 @@ public sealed class UIFXComboTextEffect(SceneObject host, GameSceneCommonViewMod
         if (!Host.IsActive)
             return;
         _layout.Combo.Text = FormattableString.Invariant($"{Texts.Get(TextKeys.Combo)} <size=150%>{comboCount}</size>");
-        _layout.Power.Text = FormattableString.Invariant($"{Texts.Get(TextKeys.AttackPower)}*{1 + AttackPower.ComboBonus(comboCount):0.#}");
+        var factor = 1 + AttackPower.ComboBonus(comboCount);
+        _layout.Power.Text = FormattableString.Invariant($"{Texts.Get(TextKeys.AttackPower)}*{factor:0.#}");
 
         var combo = _layout.Combo.Host;
         combo.KillTweens();

@@ -7,7 +7,7 @@ public static class AttackPower
 
     public static float ComboBonus(int comboCount) => (comboCount - 1) * BonusPerCombo;
 
-    /// <summary>The average block power of the colour's skills, raised by the hero's rate; the combo's bonus is added on top.</summary>
+    /// <summary>The average block power of the colour's skills, raised by the hero's rate, plus the combo's bonus.</summary>
     public static float OfBullet(IEnumerable<float> skillBlockAP, float heroAPRate, int comboCount) =>
         skillBlockAP.Average() * (1 + heroAPRate) + ComboBonus(comboCount);
 }

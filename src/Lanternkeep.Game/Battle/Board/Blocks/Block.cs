@@ -72,7 +72,8 @@ public class Block(SceneObject host, GameEffectManager effects) : PoolObject(hos
     {
         if (_destination is not { } destination)
             return;
-        var position = Geometry.MoveTowards(Host.LocalPosition, destination, GameSettingValues.Instance.BlockMoveSpeed * App.Clock.DeltaTime);
+        var step = GameSettingValues.Instance.BlockMoveSpeed * App.Clock.DeltaTime;
+        var position = Geometry.MoveTowards(Host.LocalPosition, destination, step);
         Host.LocalPosition = position;
         if (position != destination)
             return;

@@ -18,9 +18,11 @@ public sealed class BlockFactory(BoardLayout layout)
 
     public static Sprite? SpriteOf(int code) => App.Sprites[$"battle/block_{code}"];
 
-    public Block GetBlockByRandom(int col, int row) => GetBlockByCode(col, row, App.Random.Range(BlockData.FirstCode, BlockData.LastCode + 1));
+    public Block GetBlockByRandom(int col, int row) =>
+        GetBlockByCode(col, row, App.Random.Range(BlockData.FirstCode, BlockData.LastCode + 1));
 
-    public Block GetBlockByCode(int col, int row, int code) => Create(BlockType.General, new BlockData(col, row, code), SpriteOf(code));
+    public Block GetBlockByCode(int col, int row, int code) =>
+        Create(BlockType.General, new BlockData(col, row, code), SpriteOf(code));
 
     public BlockBomb GetBlockBomb(int col, int row, int code) =>
         (BlockBomb)Create(BlockType.Bomb, new BlockData(col, row, code), App.Sprites[$"battle/bomb_{code}"]);

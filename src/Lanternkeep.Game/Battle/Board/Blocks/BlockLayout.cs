@@ -49,7 +49,6 @@ public sealed class BlockLayout
     {
         _isSelected = isSelected;
         _halo.Host.SetActive(isSelected);
-        Image.Flash = isSelected ? 0.15f : 0;
     }
 
     private SceneObject Restart(Vector2 scale)
