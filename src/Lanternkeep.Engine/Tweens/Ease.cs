@@ -15,6 +15,8 @@ public static class Ease
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
 
+    public static float InSine(float t) => 1 - float.CosPi(t / 2);
+
     public static float InOutSine(float t) => (1 - float.CosPi(t)) / 2;
 
     public static float InBack(float t) => t * t * (t + 1.70158f * (t - 1));

@@ -14,6 +14,7 @@ public static class GameSceneInstaller
         services.AddScoped<GameEffectManager>();
         services.AddBoard();
         services.AddFlow();
+        services.AddSkillEffects();
         services.AddScoped<EnemyManager>();
         services.AddScoped<UIBattleSkillManager>();
         services.AddSceneComponent<HeroCharacter>();

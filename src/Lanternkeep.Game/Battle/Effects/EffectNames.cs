@@ -15,4 +15,8 @@ public static class EffectNames
     public const string TextGrey = "UITextUpGrey";
     public const string TextRed = "UITextUpRed";
     public const string TextYellow = "UITextUpYellow";
+
+    public static string Muzzle(ChainAttribute element) => $"FXMuzzle_{element}";
+
+    public static string Hit(ChainAttribute element) => $"FXHit_{element}";
 }

@@ -3,7 +3,7 @@ namespace Lanternkeep.Game.Battle;
 /// <summary>The battle's effect templates, each with the stock that its first use makes: enough for a busy turn.</summary>
 public static class GameEffetTemplateInstaller
 {
-    public static readonly Dictionary<string, (int Stock, ObjectTemplate Template)> Templates = new()
+    public static readonly Dictionary<string, (int Stock, ObjectTemplate Template)> Templates = new(SkillEffetTemplateInstaller.Flashes())
     {
         [EffectNames.BlockBullet] = (40, host => host.Add<BlockBullet>()),
         [EffectNames.BlockLine] = (34, host => host.Add<BlockLine>()),

@@ -28,6 +28,7 @@ public sealed class GameManager(
     public bool? IsWin { get; private set; }
 
     public bool IsInHeroSkillEffectPlay { get; set; }
+    public bool IsInMonsterSkillPlay { get; set; }
 
     public bool IsInHeroSkillHitComplete { get; set; }
 

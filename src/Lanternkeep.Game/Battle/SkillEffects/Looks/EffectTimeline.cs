@@ -1,6 +1,6 @@
 namespace Lanternkeep.Game.Battle;
 
-/// <summary>The pictures and particles of one effect, each coming in at its own moment of a play.</summary>
+/// <summary>The pictures and particles of one effect, each coming in at its own moment of a play. It plays whenever it appears.</summary>
 public sealed class EffectTimeline(SceneObject host) : Component(host)
 {
     private readonly List<EffectPiece> _pieces = [];
@@ -52,6 +52,8 @@ public sealed class EffectTimeline(SceneObject host) : Component(host)
         foreach (var (_, emitter) in _cues)
             emitter.Stop();
     }
+
+    protected override void OnEnabled() => Play();
 
     protected override void OnUpdate()
     {
