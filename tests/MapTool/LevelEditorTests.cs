@@ -119,6 +119,7 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Contains("Not saved. The next new level is", editor.LogText);
 
         _sheets.Service.Dispose();
+        editor.Game.Log.Expect("Network error");
         editor.Click("Save");
         Assert.Contains("Not saved. The sheet service did not answer.", editor.LogText);
         Assert.Null(editor.Find("Loading"));

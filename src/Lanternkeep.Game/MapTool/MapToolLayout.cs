@@ -8,13 +8,13 @@ internal sealed class MapToolLayout
     public MapToolLayout(SceneObject host)
     {
         host.Backdrop();
-        host.Label("Level editor", 52).Sized(380, 80).At(-745, BarY);
-        host.Label("Level", 36).Sized(120, 70).At(-460, BarY);
-        Level = host.TextField(36).Named("Level").Sized(170, 72).At(-305, BarY);
+        host.Label("Level editor", Lettering.Outlined(52)).Sized(380, 80).At(-745, BarY);
+        host.Label("Level", Lettering.Outlined(36)).Sized(120, 70).At(-460, BarY);
+        Level = host.TextField("Level", fontSize: 36).Sized(170, 72).At(-305, BarY);
         Level.MaxLength = 6;
-        Load = host.Button("Load", "ui/button_blue").Sized(200, 84).At(-100, BarY);
-        Save = host.Button("Save", "ui/button_green").Sized(200, 84).At(115, BarY);
-        Reset = host.Button("Reset", "ui/button_red").Sized(200, 84).At(330, BarY);
+        Load = host.Button("Load", "Load", ButtonColor.Blue).Sized(200, 84).At(-100, BarY);
+        Save = host.Button("Save", "Save", ButtonColor.Green).Sized(200, 84).At(115, BarY);
+        Reset = host.Button("Reset", "Reset", ButtonColor.Red).Sized(200, 84).At(330, BarY);
 
         var monsters = host.Section("Monsters").Sized(390, 855).At(-745, 0);
         AllMonsters = monsters.Add<MapToolMonsterAllList>(monsters.SectionList());
@@ -30,7 +30,7 @@ internal sealed class MapToolLayout
         var pool = host.Section("Pool: click a monster, then the cells to place it in").Sized(1475, 315).At(202, -270);
         Pool = pool.Add<UIMapToolMonsterPercentContainer>(pool.SectionList());
 
-        Log = host.Image("ui/panel_inset").Sized(1880, 90).At(0, -483).Host.Label("", 28).Named("Log").Stretch(24, 6, 24, 6);
+        Log = host.Picture("ui/panel_inset").Sized(1880, 90).At(0, -483).Host.Label("", Lettering.Outlined(28)).Named("Log").Stretch(24, 6, 24, 6);
         Log.Style = Log.Style with { Alignment = Anchor.Left, IsRich = false };
         Loading = host.BusyOverlay();
     }
@@ -49,7 +49,7 @@ internal sealed class MapToolLayout
 
     private static UIMapToolPhaseToggleGroup AddPhaseTabs(SceneObject row)
     {
-        Toggle[] tabs = [.. Enumerable.Range(1, LevelDraft.MaxPhases).Select(phase => row.Tab($"Phase {phase}").Sized(200, 60))];
+        Toggle[] tabs = [.. Enumerable.Range(1, LevelDraft.MaxPhases).Select(phase => row.Tab($"Phase {phase}", $"Phase {phase}").Sized(200, 60))];
         row.ArrangeInRow(gap: 10);
         return row.Attach(new UIMapToolPhaseToggleGroup(row, tabs));
     }

@@ -14,8 +14,8 @@ internal static class MapToolWidgets
     /// <summary>A sunken panel with a heading.</summary>
     public static SceneObject Section(this SceneObject parent, string title)
     {
-        var section = parent.Image("ui/panel_inset").Host;
-        var heading = section.Label(title, 30).Pivoted(Anchor.Left).Sized(0, HeadingHeight).At(Anchor.TopLeft, 24, -34);
+        var section = parent.Picture("ui/panel_inset").Host;
+        var heading = section.Label(title, Lettering.Outlined(30)).Pivoted(Anchor.Left).Sized(0, HeadingHeight).At(Anchor.TopLeft, 24, -34);
         heading.Style = heading.Style with { Alignment = Anchor.Left, Color = SelectedColor };
         return section;
     }
@@ -25,7 +25,7 @@ internal static class MapToolWidgets
 
     public static Image Plate(this SceneObject parent, Color color)
     {
-        var plate = parent.Image("ui/rounded");
+        var plate = parent.Picture("ui/rounded");
         (plate.Color, plate.BorderScale) = (color, 0.4f);
         return plate;
     }
@@ -35,28 +35,28 @@ internal static class MapToolWidgets
     {
         row.Plate(CellColor).Stretch(3);
         row.Plate(MapToolGlobalDependencyManager.GetEnemyColor(monster)).Sized(84, 14).At(Anchor.BottomLeft, 56, 17);
-        row.Image(null).Sized(92, 80).At(Anchor.Left, 56, 4).Sprite = MapToolGlobalDependencyManager.GetEnemySprite(monster);
+        row.Picture().Sized(92, 80).At(Anchor.Left, 56, 4).Sprite = MapToolGlobalDependencyManager.GetEnemySprite(monster);
     }
 
     /// <summary>A box on a toggle's face that is ticked while the toggle is on.</summary>
     public static SceneObject CheckBox(this Toggle toggle)
     {
         var box = toggle.Face.Plate(Color.Hex(0x241638)).Sized(46).Host;
-        var tick = box.Image("ui/icon_check").Stretch(-2).Hidden().Host;
+        var tick = box.Picture("ui/icon_check").Stretch(-2).Hidden().Host;
         toggle.ValueChanged += tick.SetActive;
         return box;
     }
 
     public static TextField WeightField(this SceneObject parent)
     {
-        var field = parent.TextField(28).Named("Weight");
+        var field = parent.TextField("Weight", fontSize: 28);
         field.MaxLength = $"{LevelDraft.MaxWeight}".Length;
         return field;
     }
 
     public static WeightInput BlockRow(SceneObject row, int id)
     {
-        row.Sized(200, 78).Image(null).Sized(76).At(-60, 0).Sprite = MapToolGlobalDependencyManager.GetBlockSprite(id);
+        row.Sized(200, 78).Picture().Sized(76).At(-60, 0).Sprite = MapToolGlobalDependencyManager.GetBlockSprite(id);
         return new WeightInput(row.WeightField().Sized(112, 56).At(42, 0));
     }
 
@@ -67,7 +67,7 @@ internal static class MapToolWidgets
         overlay.SortingOrder = 2;
         overlay.Add<Fill>().Color = Color.Black.WithAlpha(0.55f);
         overlay.Add<PointerTarget>();
-        overlay.Label("Please wait...", 60).Sized(800, 120);
+        overlay.Label("Please wait...", Lettering.Outlined(60)).Sized(800, 120);
         return overlay;
     }
 }

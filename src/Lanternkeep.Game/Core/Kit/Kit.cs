@@ -84,8 +84,9 @@ public static class Kit
     public static TextField TextField(this SceneObject parent, string name, string placeholder = "", float fontSize = 48)
     {
         var box = parent.Picture("ui/field").Named(name).Sized(600, 110).Host;
-        var hint = box.Label(placeholder, new TextStyle(fontSize) { Color = Palette.Lilac.WithAlpha(0.5f) }).Stretch(24, 8, 24, 8);
-        var field = box.Attach(new TextField(box, box.Label("", Lettering.Body(fontSize)).Stretch(24, 8, 24, 8)));
+        var margin = fontSize / 2;
+        var hint = box.Label(placeholder, new TextStyle(fontSize) { Color = Palette.Lilac.WithAlpha(0.5f) }).Stretch(margin, 4, margin, 4);
+        var field = box.Attach(new TextField(box, box.Label("", Lettering.Body(fontSize)).Stretch(margin, 4, margin, 4)));
         field.Placeholder = hint.Host;
         return field;
     }

@@ -35,6 +35,10 @@ public sealed class SpecSkillGeneral
     [JsonIgnore]
     public int ChainID => DesignId.ChainOf(skillID);
 
+    /// <summary>The description in the player's language, with this level's numbers filled in.</summary>
+    [JsonIgnore]
+    public string LocalizedSkillDesc => SkillDescription.Fill(Texts.Get(strIdDesc), SpecSkillFunction);
+
     /// <summary>Linked by the container on lookup.</summary>
     [JsonIgnore]
     public SpecSkillChain SpecSkillChain

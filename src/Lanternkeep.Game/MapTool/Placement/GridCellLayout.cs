@@ -12,15 +12,15 @@ internal sealed class GridCellLayout
             .At((position - (LevelDraft.Positions + 1) / 2f) * Width, (line - (LevelDraft.Lines + 1) / 2f) * Height);
         Cell = host.Add<Button>();
         Cell.Face.Plate(MapToolWidgets.CellColor).Stretch(3);
-        Cell.Face.Label($"{line}_{position}", 20).Sized(64, 28).At(Anchor.TopLeft, 36, -19).Host.Alpha = 0.6f;
+        Cell.Face.Label($"{line}_{position}", Lettering.Outlined(20)).Sized(64, 28).At(Anchor.TopLeft, 36, -19).Host.Alpha = 0.6f;
 
         // In front of the neighbours, which the bar covers.
         Occupant = host.Child("Occupant").Stretch();
         Occupant.SortingOrder = 1;
-        Occupant.Image("ui/outline").Stretch().BorderScale = 0.5f;
+        Occupant.Picture("ui/outline").Stretch().BorderScale = 0.5f;
         Bar = Occupant.Plate(Color.White).Named("Bar").Sized(0, 16).At(Anchor.Bottom, 0, 16);
-        Icon = Occupant.Image(null).Sized(116, 108).At(0, 0);
-        Close = Occupant.IconButton("ui/button_close").Named("Remove").Sized(40).At(Anchor.TopRight, -18, -20);
+        Icon = Occupant.Picture().Sized(116, 108).At(0, 0);
+        Close = Occupant.IconButton("Remove", "ui/button_close").Sized(40).At(Anchor.TopRight, -18, -20);
     }
 
     public Button Cell { get; }

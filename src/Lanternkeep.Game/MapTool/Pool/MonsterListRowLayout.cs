@@ -10,8 +10,8 @@ internal sealed class MonsterListRowLayout
         Toggle = host.Sized(Pitch.X, Pitch.Y).Add<Toggle>();
         Toggle.PressedScale = 0.98f;
         Toggle.Face.MonsterCard(monster);
-        Toggle.Face.Label($"{monster.monsterID}", 28).Sized(180, 34).At(20, 26);
-        Toggle.Face.Label(MapToolGlobalDependencyManager.GetEnemyInfo(monster.id, monster), 20).Sized(180, 54).At(20, -16);
+        Toggle.Face.Label($"{monster.monsterID}", Lettering.Outlined(28)).Sized(180, 34).At(20, 26);
+        Toggle.Face.Label(MapToolGlobalDependencyManager.GetEnemyInfo(monster.id, monster), Lettering.Outlined(20)).Sized(180, 54).At(20, -16);
         Toggle.CheckBox().At(Anchor.Right, -42, 0);
     }
 

@@ -12,16 +12,16 @@ internal sealed class PoolRowLayout
         Row.PressedScale = 1;
         Row.Face.MonsterCard(monster);
         var info = MapToolGlobalDependencyManager.GetEnemyInfo(monster.monsterID, monster);
-        Row.Face.Label(info, 21).Sized(150, 54).At(0, 26);
+        Row.Face.Label(info, Lettering.Outlined(21)).Sized(150, 54).At(0, 26);
 
-        var frame = host.Image("ui/outline").Stretch();
+        var frame = host.Picture("ui/outline").Stretch();
         (frame.Color, frame.BorderScale) = (MapToolWidgets.SelectedColor, 0.6f);
         SelectedFrame = frame.Host;
 
         Inputs = host.Child("Inputs").Stretch();
         Weight = new WeightInput(Inputs.WeightField().Sized(130, 50).At(0, -28));
         Boss = Inputs.Child("Boss").Sized(90, 104).At(Anchor.Right, -54, 0).Add<Toggle>();
-        Boss.Face.Label("Boss", 24).Sized(84, 34).At(0, 26);
+        Boss.Face.Label("Boss", Lettering.Outlined(24)).Sized(84, 34).At(0, 26);
         Boss.CheckBox().At(0, -24);
     }
 

@@ -9,10 +9,10 @@ internal sealed class TestLevelsLayout
     public TestLevelsLayout(SceneObject host)
     {
         host.Backdrop();
-        host.Label("Test levels", 72).Sized(900, 120).At(Anchor.Top, 0, -100);
+        host.Label("Test levels", Lettering.Outlined(72)).Sized(900, 120).At(Anchor.Top, 0, -100);
         var section = host.Section("Each plays as it stands in the sheet").Stretch(40, 190, 40, 40);
         List = section.SectionList();
-        Notice = section.Label("", 40).Named("Notice").Sized(880, 400);
+        Notice = section.Label("", Lettering.Outlined(40)).Named("Notice").Sized(880, 400);
         Notice.Style = Notice.Style with { IsRich = false };
         Loading = host.BusyOverlay();
     }
@@ -24,8 +24,8 @@ internal sealed class TestLevelsLayout
     public static Button Ball(SceneObject host, int level)
     {
         var ball = host.Sized(164).Add<Button>();
-        ball.Face.Image("map/ball_open").Stretch();
-        ball.Face.Label($"{level}", 60).Stretch(24);
+        ball.Face.Picture("map/ball_open").Stretch();
+        ball.Face.Label($"{level}", Lettering.Outlined(60)).Stretch(24);
         return ball;
     }
 
