@@ -1,29 +1,22 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Lanternkeep.Engine;
 
 namespace Lanternkeep;
 
 /// <summary>Steps the game sixty times a second, whatever the display's rate, until it is told to quit.</summary>
-internal sealed class GameLoop(Application application, GameWindow window)
+internal sealed class GameLoop(Application application, GameWindow window, QuitSignals signals)
 {
     private const int MostStepsPerFrame = 6;
 
     // A display at about 60 Hz gets exactly one step a frame, though its frames never take exactly a sixtieth.
     private const double Tolerance = 0.15;
 
-    private volatile bool _isSignalled;
-
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
-
         var events = new WindowEvents(application, window);
         var stopwatch = Stopwatch.StartNew();
         var stepsTaken = -1d;
-        while (events.Pump() && !_isSignalled)
+        while (events.Pump() && !signals.HasArrived)
         {
             var stepsDue = stopwatch.Elapsed.TotalSeconds * Clock.FrameRate;
             stepsTaken = events.IsMinimised ? stepsDue : Math.Max(stepsTaken, stepsDue - MostStepsPerFrame);
@@ -38,6 +31,4 @@ internal sealed class GameLoop(Application application, GameWindow window)
             window.Draw();
         }
     }
-
-    private void Quit(PosixSignalContext signal) => signal.Cancel = _isSignalled = true;
 }

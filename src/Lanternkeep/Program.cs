@@ -37,6 +37,7 @@ internal static class Program
 
     private static void Play(string? dataDir, string? settingsFile, string? scene)
     {
+        using var signals = new QuitSignals();
         var settings = GameSettings.Load(settingsFile);
         using var folder = DataFolder.Open(dataDir);
         using var desktop = new SdlDesktop();
@@ -52,7 +53,7 @@ internal static class Program
             application.Log.Info($"The game is silent: {problem}");
 
         using var window = new GameWindow(application, scene == MapTool ? Display.Landscape : Display.Portrait);
-        new GameLoop(application, window).Run();
+        new GameLoop(application, window, signals).Run();
 
         void Install(IServiceCollection services)
         {

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Lanternkeep.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly TestGame _game = EmptyScene.Open();
+
+    private SceneObject Root => _game.Scene.Root;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("Play", 1, false)]
+    [InlineData("Win the light back", 2, false)]
+    [InlineData("Geschwindigkeit", 1, true)]
+    [InlineData("ランタンの光を取り戻そう。", 2, false)]
+    public void TextWrapsBeforeItShrinksAndKeepsWordsWhole(string text, int lines, bool shrinks)
+    {
+        var label = Root.Label(text, Lettering.Body(40)).Sized(290, 100);
+
+        Assert.Equal((lines, shrinks, false), (label.LineCount, label.FittedSize < 40, label.Overflows));
+    }
+
+    [Fact]
+    public void TagsAreObeyedInRichTextAndDrawnInPlainText()
+    {
+        const string tagged = "<color=#ff0000><size=200%>Wren</size></color>";
+        float WidthOf(string text, TextStyle style) => Root.Label(text, style).TextSize.X;
+
+        Assert.Equal(WidthOf("Wren", Lettering.Body(80)), WidthOf(tagged, Lettering.Body(40)), 0.1f);
+        Assert.True(WidthOf(tagged, Lettering.Body(40).Plain()) > 3 * WidthOf(tagged, Lettering.Body(40)));
+    }
+
+    [Fact]
+    public void AScreenshotShowsTheFrontmostLayer()
+    {
+        Root.Fill(new Color(1, 0, 0)).OnLayer(2).Stretch(0, 0, 0, 960);
+        Root.Fill(new Color(0, 0, 1)).OnLayer(1);
+        var path = Path.Combine(_game.DataPath, "frame.png");
+
+        _game.Screenshot(path);
+
+        using var picture = SKBitmap.Decode(path);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (picture.GetPixel(270, 100), picture.GetPixel(270, 900)));
+    }
+
+    [Fact]
+    public void TexturesAreReusedAndTheirNumberIsBounded()
+    {
+        var textures = new CountingTextures();
+        using var list = new DrawList(_game.Application, textures);
+        Root.Picture("ui/star");
+        var counter = Root.Label("", Lettering.Body(20));
+
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            counter.Text = $"{frame}";
+            list.Build(0.5f);
+        }
+
+        Assert.Equal(3001, textures.Made);
+        Assert.InRange(textures.Made - textures.Freed, 2, 1000);
+    }
+
+    [Fact]
+    public void AMissingSpriteOrTextFailsTheTest()
+    {
+        Root.Picture("ui/no_such_sprite");
+        Assert.Contains("no_such_sprite", Assert.Throws<PlayException>(() => _game.Step()).Message);
+
+        Assert.Equal("Key : 7", Texts.Get("7"));
+        Assert.Contains("key is null : 7", Assert.Throws<PlayException>(() => _game.Step()).Message);
+    }
+
+    private sealed class CountingTextures : ITextureFactory, ITexture
+    {
+        public int Made { get; private set; }
+        public int Freed { get; private set; }
+
+        public ITexture Create(SKBitmap pixels)
+        {
+            Made++;
+            return this;
+        }
+
+        public void Dispose() => Freed++;
+    }
+}
