@@ -54,6 +54,19 @@ public sealed class ChestAndBoxTests
     }
 
     [Fact]
+    public void The_reward_list_shows_its_amounts_and_gives_the_board_back()
+    {
+        using var game = EmptyTown();
+
+        LobbyPopUpHelper.Show<PopUpChestReward>(nameof(PopUpChestReward)).SetReward([new(Coin, 2), new(Apple, 12)]);
+        Assert.True(game.ShowsText("X2") && game.ShowsText("X12"));
+        Assert.False(game.Get<Camera>().Enabled);
+        game.Click("Get");
+
+        Assert.True(game.Get<Camera>().Enabled);
+    }
+
+    [Fact]
     public void A_box_bought_in_its_last_moment_still_becomes_its_content()
     {
         using var game = EmptyTown(gems: 10);

@@ -4,7 +4,7 @@ namespace Lanternkeep.Game.Lobby;
 internal static class MergeObjectLayout
 {
     /// <summary>World units for each art pixel, at which an object's picture just fills its tile.</summary>
-    private const float ArtScale = 1 / 70f;
+    private const float ArtScale = 1 / 65f;
 
     private const float IconSide = 192;
 
