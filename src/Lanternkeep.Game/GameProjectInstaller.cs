@@ -1,6 +1,7 @@
 using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Lobby;
 using Lanternkeep.Game.MapTool;
+using Lanternkeep.Game.Screens;
 using Lanternkeep.Game.Tutorial;
 using Lanternkeep.Platform;
 using Microsoft.Extensions.DependencyInjection;
@@ -39,6 +40,7 @@ public static class GameProjectInstaller
         services.AddPlayerData();
         services.AddOnlineServices();
         services.AddLobby();
+        services.AddScreens();
         services.AddBattle();
         services.AddMapTool();
         services.AddTutorial();

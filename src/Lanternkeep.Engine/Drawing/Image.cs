@@ -14,6 +14,9 @@ public sealed class Image(SceneObject host) : Graphic(host)
     /// <summary>How thick the borders of a nine-sliced sprite are drawn.</summary>
     public float BorderScale { get; set; } = 1;
 
+    /// <summary>Has an unsliced sprite rasterised once, at this many design pixels a unit, however a camera zooms on it.</summary>
+    public float? FixedDensity { get; set; }
+
     /// <summary>How far the colours have drained, 0 to 1.</summary>
     public float Grey { get; set; }
 
@@ -57,7 +60,7 @@ public sealed class Image(SceneObject host) : Graphic(host)
         var fit = at.Rect.Size / sprite.Size;
         var scale = KeepsAspect ? MathF.Min(fit.X, fit.Y) : MathF.Sqrt(fit.X * fit.Y);
         var area = KeepsAspect ? Rect.Around(at.Rect.Center, sprite.Size * scale) : at.Rect;
-        list.Add(list.TextureOf(sprite, finish, at.Density * scale, ref Sharpness), at, area, Rect.Unit, color, blend);
+        list.Add(list.TextureOf(sprite, finish, (FixedDensity ?? at.Density) * scale, ref Sharpness), at, area, Rect.Unit, color, blend);
     }
 
     private void DrawSliced(DrawList list, in Placement at, Sprite sprite, Finish finish, Color color, BlendMode blend)

@@ -119,7 +119,8 @@ public static class Kit
         return item;
     }
 
-    private static T Clicking<T>(this T button) where T : Button
+    /// <summary>Gives a button the click sound.</summary>
+    public static T Clicking<T>(this T button) where T : Button
     {
         button.Clicked += () => SoundManager.Instance.PlaySFX(E_SFX.Click);
         return button;

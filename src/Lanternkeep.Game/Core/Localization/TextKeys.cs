@@ -99,6 +99,24 @@ public static partial class TextKeys
     public const string HintChooseLevel = "500097";
     public const string HintSummonAfterDefeat = "500098";
 
+    // The lobby's menus and options
+    public const string MenuShop = "540001";
+    public const string MenuSummon = "540002";
+    public const string MenuDeck = "540003";
+    public const string MenuMap = "540004";
+    public const string MenuTown = "540005";
+    public const string MenuWorld = "540006";
+    public const string StageMonsters = "540007";
+    public const string StageLoot = "540008";
+    public const string StageDeck = "540009";
+    public const string EditDeck = "540010";
+    public const string Options = "540011";
+    public const string Sound = "540012";
+    public const string Music = "540013";
+    public const string Language = "540014";
+    public const string Support = "540015";
+    public const string YourName = "540016";
+
     // Each language in its own words, so that a player can always find theirs
     public const string LanguageEnglish = "500108";
     public const string LanguageFrench = "500109";

@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Screens;
 using Lanternkeep.Game.Tutorial;
 
 namespace Lanternkeep.Game.Lobby;
@@ -190,6 +191,7 @@ public partial class MergeObject(SceneObject host, MergeObjectView view, MergeOb
     private void CashIn(CurrencyType currency, int amount)
     {
         Services.Player.AddCurrency(currency, amount, AnnounceSeconds);
+        UITopUserGoodsInfo.Instance.PlayObtainMergeObjectCurrencyAnimation(currency, Host);
         Destroy();
     }
 

@@ -1,3 +1,5 @@
+using Lanternkeep.Game.Screens;
+
 namespace Lanternkeep.Game.Lobby;
 
 /// <summary>Runs the start of each visit to the lobby and switches between its main views.</summary>
@@ -5,6 +7,7 @@ public sealed class LobbyManager(
     SceneObject host,
     LobbyViewDict views,
     ViewTransitionBlocker viewTransitionBlocker,
+    UIBottomMenu uiBottomMenu,
     UserHeroDataContainer hero,
     UserLobbyWorldDataContainer world,
     SpecHeroGeneralDataContainer heroSpecs,
@@ -52,6 +55,12 @@ public sealed class LobbyManager(
 
     public void AddMainViewChangeListener(Action<EMainView, EMapViewMode> listener) => _onMainViewChanged += listener;
 
+    public void InitBottomMenu() => uiBottomMenu.Init();
+
+    public void HideBottomMenu() => uiBottomMenu.Hide();
+
+    public void ShowBottomMenu() => uiBottomMenu.Show();
+
     public void CheatHeroAddExp() => hero.AddCurrentHeroEXP(CheatExperience);
 
     public void CheatCheckHeroLevelUp() => CheckHeroLevelUp();
@@ -64,6 +73,7 @@ public sealed class LobbyManager(
         foreach (var view in views.Values.Where(view => view != _currentView))
             view.Hide();
         _currentView.Show();
+        InitBottomMenu();
     }
 
     private void OpenView(LobbyViewBase next)

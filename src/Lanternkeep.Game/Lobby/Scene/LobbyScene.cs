@@ -1,3 +1,5 @@
+using Lanternkeep.Game.Screens;
+
 namespace Lanternkeep.Game.Lobby;
 
 /// <summary>Builds the lobby: the town's world, then the layers that lie over it, then the managers that start it all.</summary>
@@ -14,17 +16,18 @@ public sealed class LobbyScene(LocalizingStringManager strings, SpecDataManager 
         Layer(world, "Buildings", TownOrder.Buildings);
         Layer(world, "MergeObjects", TownOrder.Objects).Add<MergeObjectContainer>();
         Layer(world, "Effects", TownOrder.Effects).Add<MergeBoardEffectManager>();
-        var views = new LobbyViewDict { [LobbyManager.EMainView.Town] = town };
+        var views = new LobbyViewDict { [LobbyManager.EMainView.Town] = town, [LobbyManager.EMainView.Map] = MapView.Build(scene) };
 
         // The interface, back to front.
         MergeObjectToolTipLayout.Build(scene.AddCanvas("TownHud", SortingLayers.TopBar + 1));
-        scene.AddCanvas("Alerts", SortingLayers.Overlay).Child("Alert").Add<ToolTipLobbyAlert>();
+        var alert = scene.AddCanvas("Alerts", SortingLayers.Overlay).Child("Alert").Add<ToolTipLobbyAlert>();
+        var menus = new LobbyInterfaceLayout(scene, alert);
         var blocker = scene.AddCanvas("Transition", SortingLayers.Transition).Child("Blocker").Stretch().Add<ViewTransitionBlocker>();
 
         // In this order, so that the bubbles include whatever the restored board had no room for.
         var managers = scene.Root.Child("Managers");
         managers.Add<LobbyWorldManager>(tileMap);
-        managers.Add<LobbyManager>(views, blocker);
+        managers.Add<LobbyManager>(views, blocker, menus.BottomMenu);
     }
 
     private static LobbyViewBase BuildTownView(Scene scene, out Camera camera)

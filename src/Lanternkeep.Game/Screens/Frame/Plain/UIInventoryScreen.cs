@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Screens;
+
+public sealed class UIInventoryScreen(SceneObject host) : UIMenuScreen(host, LobbyMenuScreenID.Inventory);

@@ -1,0 +1,35 @@
+namespace Lanternkeep.Game.Screens;
+
+/// <summary>Asks a new player for their name, and proposes one.</summary>
+public sealed class PopUpUserName(SceneObject host, UserCommonDataContainer player) : PopUp(host)
+{
+    public const int MaxLength = 24;
+
+    private readonly UserNameLayout _layout = new(host);
+
+    public static string GetAutoName() => App.Random.Pick(DefaultNames.All);
+
+    public override void Close(PopUpManager popUpManager)
+    {
+        base.Close(popUpManager);
+        player.SaveTutorialHistory(TutorialType.Cutscene_2);
+    }
+
+    protected override void OnPopUpCreated() => PopupWidget.HidesOnBack = false;
+
+    protected override void OnPopUpStarted()
+    {
+        base.OnPopUpStarted();
+        _layout.BtnOk.Clicked += OnClickOK;
+        _layout.InputField.Submitted += OnClickOK;
+        _layout.InputField.MaxLength = MaxLength;
+        _layout.InputField.Text = GetAutoName();
+        _layout.InputField.Focus();
+    }
+
+    private void OnClickOK()
+    {
+        player.SetUserName(_layout.InputField.Text);
+        PopUpManager.Close(this);
+    }
+}

@@ -1,0 +1,13 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Lanternkeep.Game.Screens;
+
+public static class ScreensInstaller
+{
+    public static IServiceCollection AddScreens(this IServiceCollection services) => services
+        .AddSceneComponent<UILobbyMenuScreenMain>()
+        .AddPopUp<PopUpHeroInfo>(PopUpNames.HeroInfo)
+        .AddPopUp<PopUpLobbyOption>(PopUpNames.LobbyOption)
+        .AddPopUp<PopUpLanguage>(PopUpNames.Language)
+        .AddPopUp<PopUpUserName>(PopUpNames.UserName);
+}

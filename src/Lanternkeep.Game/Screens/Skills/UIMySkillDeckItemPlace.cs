@@ -1,0 +1,7 @@
+namespace Lanternkeep.Game.Screens;
+
+public enum UIMySkillDeckItemPlace
+{
+    SkillSettingScreen = 0,
+    StageInfoScreen = 1,
+}
