@@ -1,4 +1,5 @@
 using Lanternkeep.Game.Lobby;
+using Lanternkeep.Game.Screens;
 using static Lanternkeep.Tests.TownPlay;
 
 namespace Lanternkeep.Tests.Lobby;
@@ -63,6 +64,23 @@ public sealed class ChestAndBoxTests
         Assert.False(game.Get<Camera>().Enabled);
         game.Click("Get");
 
+        Assert.True(game.Get<Camera>().Enabled);
+    }
+
+    [Fact]
+    public void A_box_that_costs_too_much_stays_and_opens_the_gem_shop()
+    {
+        using var game = EmptyTown(gems: 1);
+        game.PutBox(CoinBag, Cell(4, 1), secondsLeft: 60);
+
+        game.Tap(Cell(4, 1));
+        game.Click("Open");
+        game.WaitFor<PopUpAlert>();
+        game.Click("Ok");
+
+        var shop = game.WaitFor<UIShopScreen>();
+        Assert.Equal("Dimension Pot", shop.lastOpenRequestFrom);
+        Assert.Equal((ObjectIds.DimensionBox, 1), (game.ObjectAt(4, 1), game.Get<UserCommonDataContainer>().GetGem()));
         Assert.True(game.Get<Camera>().Enabled);
     }
 

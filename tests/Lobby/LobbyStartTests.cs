@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Lobby;
 using static Lanternkeep.Tests.TownPlay;
 
@@ -22,6 +23,44 @@ public sealed class LobbyStartTests
         hero = game.Get<UserHeroDataContainer>();
         Assert.Equal(first.heroLevel + gained, hero.HeroLevel);
         Assert.Equal(beyondTwoLevels + (gained == 1 ? secondNeed : 0), hero.GetCurrentHeroExp());
+    }
+
+    [Fact]
+    public void Loot_won_in_a_battle_floats_over_the_board_until_it_is_popped()
+    {
+        using var game = EmptyTown();
+        game.StartBattle(level: 1);
+        game.Connector.AddLoot(Apple, 3);
+        game.Connector.SetGameResult(isWin: true);
+
+        game.Connector.LevelExit(default);
+        game.WaitForScene(SceneNames.Lobby);
+
+        var bubble = Assert.Single(game.Bubbles());
+        Assert.InRange(Vector2.Distance(bubble.Host.Position, TownLayout.DefaultBubbleSpot), 0, 2);
+        game.Pop(bubble);
+        Assert.Equal((3, 0), (game.CountOnBoard(Apple), game.World().UserLoots.Count));
+    }
+
+    [Fact]
+    public void A_merge_goes_on_behind_the_map_where_the_board_cannot_be_touched()
+    {
+        using var game = EmptyTown();
+        game.Put(Coin, Cell(3, 1), Cell(5, 1), Cell(6, 1));
+        var result = game.ScreenPoint(Cell(4, 1));
+
+        game.Drag(Cell(3, 1), Cell(4, 1));
+        game.Click("Map");
+        game.Wait(2);
+        game.Hold(result, seconds: 0.3f);
+
+        Assert.False(game.Shows<UIMergeObjectToolTip>());
+        Assert.Equal(CoinStack, game.ObjectAt(4, 1));
+
+        LobbyManager.Instance.TrainsitionMainView(LobbyManager.EMainView.Town, LobbyManager.EMapViewMode.None);
+        game.Wait(1);
+        game.Tap(Cell(4, 1));
+        Assert.Null(game.ObjectAt(4, 1));
     }
 
     [Fact]

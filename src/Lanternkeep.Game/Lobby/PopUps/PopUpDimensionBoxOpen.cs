@@ -1,3 +1,5 @@
+using Lanternkeep.Game.Screens;
+
 namespace Lanternkeep.Game.Lobby;
 
 /// <summary>Offers what a dimension box holds for gems, until the box's time is up.</summary>
@@ -50,6 +52,7 @@ public sealed class PopUpDimensionBoxOpen(
         if (!player.EnoughGem(price))
         {
             LobbyPopUpHelper.ShowAlert(TextKeys.NotEnoughCurrency);
+            UIShopScreen.Open(UIShopScreen.GemTab, "Dimension Pot");
             return;
         }
 

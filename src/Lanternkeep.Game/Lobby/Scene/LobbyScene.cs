@@ -5,6 +5,9 @@ namespace Lanternkeep.Game.Lobby;
 /// <summary>Builds the lobby: the town's world, then the layers that lie over it, then the managers that start it all.</summary>
 public sealed class LobbyScene(LocalizingStringManager strings, SpecDataManager design) : ISceneBuilder
 {
+    /// <summary>Over the bottom menu, whose place it takes, and under the menu screens.</summary>
+    private const int ToolTipLayer = SortingLayers.Screens - 1;
+
     public void Build(Scene scene)
     {
         strings.Init(design.SpecData.specLocalizations);
@@ -19,7 +22,7 @@ public sealed class LobbyScene(LocalizingStringManager strings, SpecDataManager 
         var views = new LobbyViewDict { [LobbyManager.EMainView.Town] = town, [LobbyManager.EMainView.Map] = MapView.Build(scene) };
 
         // The interface, back to front.
-        MergeObjectToolTipLayout.Build(scene.AddCanvas("TownHud", SortingLayers.TopBar + 1));
+        MergeObjectToolTipLayout.Build(scene.AddCanvas("TownHud", ToolTipLayer));
         var alert = scene.AddCanvas("Alerts", SortingLayers.Overlay).Child("Alert").Add<ToolTipLobbyAlert>();
         var menus = new LobbyInterfaceLayout(scene, alert);
         var blocker = scene.AddCanvas("Transition", SortingLayers.Transition).Child("Blocker").Stretch().Add<ViewTransitionBlocker>();
