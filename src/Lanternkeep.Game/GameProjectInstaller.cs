@@ -42,6 +42,7 @@ public static class GameProjectInstaller
         services.AddLobby();
         services.AddScreens();
         services.AddBattle();
+        services.AddSkillScreens();
         services.AddMapTool();
         services.AddTutorial();
         return services;

@@ -17,6 +17,9 @@ public sealed class UserDataManager(
     private readonly IUserDataContainer[] _containers = [common, skills, buildings, hero, lobbyWorld];
     private bool _initialize;
 
+    /// <summary>The last chance to hand over what the player has paid for, so that a price is never stored without its goods.</summary>
+    public event Action? Saving;
+
     public static UserDataManager Instance => App.Get<UserDataManager>();
 
     /// <exception cref="Platform.ServiceException">A document cannot be read. The message names it.</exception>
@@ -51,8 +54,10 @@ public sealed class UserDataManager(
 
     public void Save()
     {
-        if (_initialize)
-            database.SaveTogether(() => Array.ForEach(_containers, container => container.SaveToDB()));
+        if (!_initialize)
+            return;
+        App.Log.Guard(Saving);
+        database.SaveTogether(() => Array.ForEach(_containers, container => container.SaveToDB()));
     }
 
     // A desktop game can run for hours without any other save point, and a crash would lose all of them.
