@@ -11,6 +11,8 @@ internal sealed class GameLoop(Application application, GameWindow window, QuitS
     // A display at about 60 Hz gets exactly one step a frame, though its frames never take exactly a sixtieth.
     private const double Tolerance = 0.15;
 
+    private string _shownScene = "";
+
     public void Run()
     {
         var events = new WindowEvents(application, window);
@@ -29,6 +31,13 @@ internal sealed class GameLoop(Application application, GameWindow window, QuitS
             for (; stepsDue - stepsTaken >= 1 - Tolerance; stepsTaken++)
                 application.Step();
             window.Draw();
+            LogNewScene();
         }
+    }
+
+    private void LogNewScene()
+    {
+        if (_shownScene != application.Scenes.Current.Name)
+            application.Log.Info($"{_shownScene = application.Scenes.Current.Name} is on screen.");
     }
 }

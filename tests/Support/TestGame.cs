@@ -33,6 +33,8 @@ public sealed partial class TestGame : IDisposable
     public FakeDesktop Desktop { get; } = new();
     public Scene Scene => Application.Scenes.Current;
 
+    public Action? BeforeStep { get; set; }
+
     /// <summary>Runs after every step; a benchmark draws the frame here.</summary>
     public Action? AfterStep { get; set; }
 
@@ -66,6 +68,7 @@ public sealed partial class TestGame : IDisposable
         {
             Application.Background.WaitUntilIdle();
             WallClock.Advance(StepTime);
+            BeforeStep?.Invoke();
             Application.Step();
             AfterStep?.Invoke();
             Log.ThrowIfProblems();
