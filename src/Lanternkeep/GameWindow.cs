@@ -16,6 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Application _application;
     private readonly SDL_Window* _window;
     private readonly DrawList _drawList;
+    private readonly CancellationTokenSource _closing = new();
+    private readonly Task _preloading;
     private Vector2 _shape;
 
     /// <param name="shape">The design size that the first scene will have.</param>
@@ -24,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(Application application, Vector2 shape, Vector2? size = null, bool vsync = true)
     {
         (_application, _shape) = (application, shape);
+        _preloading = application.Sprites.PreloadAll(["town", "ui", "merge"], _closing.Token);
         var opening = size ?? FitToDisplay(shape);
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_Window* window;
@@ -77,6 +80,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _closing.Cancel();
+        Task.WaitAny(_preloading);
+        _closing.Dispose();
         _drawList.Dispose();
         Renderer.Dispose();
         SDL_DestroyWindow(_window);

@@ -10,8 +10,13 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
     private const int MaxCount = 900;
     private const long BytesAtFullScale = 112L << 20;
     private const long MinBytes = 28L << 20;
+    private const int FramesBetweenSweeps = 30;
+
+    // A sprite of more pixels than this takes long enough to paint that the frame should not wait for it.
+    private const int LargePixels = 300 * 300;
 
     private readonly Dictionary<(Picture, Finish), List<CachedTexture>> _textures = [];
+    private (Picture Picture, Finish Finish, float Scale, Task<SKBitmap> Pixels)? _refining;
     private long _frame;
     private long _bytes;
     private int _count;
@@ -19,9 +24,15 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
     public void BeginFrame(float pixelScale)
     {
         var budget = Math.Max(MinBytes, (long)(BytesAtFullScale * pixelScale * pixelScale));
-        if (_bytes > budget || _count > MaxCount)
-            Evict(budget * 3 / 4, MaxCount * 3 / 4);
+        if (_frame % FramesBetweenSweeps == 0 && (_bytes > budget || _count > MaxCount))
+            Evict(budget * 3 / 4, MaxCount * 3 / 4, usedBefore: _frame - FramesBetweenSweeps);
         _frame++;
+
+        if (_refining is ({ } picture, var finish, var scale, { IsCompleted: true } pixels))
+        {
+            _refining = null;
+            Store(picture, finish, scale, pixels.Result);
+        }
     }
 
     public CachedTexture Get(Picture picture, Finish finish, float scale, ref Sharpness sharpness)
@@ -30,16 +41,14 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
         scale = Math.Clamp(scale, 8 / longest, MaxSide / longest);
         var hasSettled = sharpness.HasSettledAt(scale, _frame);
 
-        var copies = CollectionsMarshal.GetValueRefOrAddDefault(_textures, (picture, finish), out _) ??= [];
-        CachedTexture? best = null;
-        foreach (var copy in copies)
-        {
-            if (best is null || Blur(copy, scale) < Blur(best, scale))
-                best = copy;
-        }
-
+        var best = Sharpest(picture, finish, scale);
         if (best is null || Blur(best, scale) > (hasSettled ? 1.2f : 3f))
-            copies.Add(best = Rasterise(picture, finish, scale));
+        {
+            if (best is not null && picture is Sprite && picture.Size.X * picture.Size.Y * scale * scale > LargePixels)
+                Refine(picture, finish, scale);
+            else
+                best = Store(picture, finish, scale, Rasterise(picture, finish, scale));
+        }
 
         best.LastUsedFrame = _frame;
         return best;
@@ -47,19 +56,19 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
 
     public void Dispose()
     {
-        _frame = long.MaxValue;
-        Evict(0, 0);
+        _refining?.Pixels.Result.Dispose();
+        Evict(0, 0, usedBefore: long.MaxValue);
     }
 
     /// <summary>1 for a perfect match. Enlarging a texture shows sooner than shrinking it.</summary>
     private static float Blur(CachedTexture copy, float scale) =>
         copy.Scale < scale ? scale * scale / (copy.Scale * copy.Scale) : MathF.Sqrt(copy.Scale / scale);
 
-    private CachedTexture Rasterise(Picture picture, Finish finish, float scale)
+    private static SKBitmap Rasterise(Picture picture, Finish finish, float scale)
     {
         var width = Math.Max(1, (int)MathF.Round(picture.Size.X * scale));
         var height = Math.Max(1, (int)MathF.Round(picture.Size.Y * scale));
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -68,17 +77,41 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
         }
 
         finish.Apply(bitmap);
-        using var pixels = bitmap.PeekPixels();
-        var texture = new CachedTexture(factory.Create(bitmap), scale, bitmap.ByteCount, pixels.ComputeIsOpaque());
-        _bytes += texture.Bytes;
-        _count++;
-        return texture;
+        return bitmap;
     }
 
-    private void Evict(long bytes, int count)
+    private CachedTexture? Sharpest(Picture picture, Finish finish, float scale)
+    {
+        CachedTexture? best = null;
+        foreach (var copy in CollectionsMarshal.AsSpan(_textures.GetValueOrDefault((picture, finish))))
+        {
+            if (best is null || Blur(copy, scale) < Blur(best, scale))
+                best = copy;
+        }
+
+        return best;
+    }
+
+    /// <summary>Paints a sharper copy off the loop, one at a time, while the copy at hand stands in for it.</summary>
+    private void Refine(Picture picture, Finish finish, float scale) =>
+        _refining ??= (picture, finish, scale, Task.Run(() => Rasterise(picture, finish, scale)));
+
+    private CachedTexture Store(Picture picture, Finish finish, float scale, SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            using var pixels = bitmap.PeekPixels();
+            var texture = new CachedTexture(factory.Create(bitmap), scale, bitmap.ByteCount, pixels.ComputeIsOpaque());
+            (CollectionsMarshal.GetValueRefOrAddDefault(_textures, (picture, finish), out _) ??= []).Add(texture);
+            (texture.LastUsedFrame, _bytes, _count) = (_frame, _bytes + texture.Bytes, _count + 1);
+            return texture;
+        }
+    }
+
+    private void Evict(long bytes, int count, long usedBefore)
     {
         var idle = _textures
-            .SelectMany(entry => entry.Value.Where(copy => copy.LastUsedFrame < _frame).Select(copy => (entry.Key, Copy: copy)))
+            .SelectMany(entry => entry.Value.Where(copy => copy.LastUsedFrame < usedBefore).Select(copy => (entry.Key, Copy: copy)))
             .OrderBy(entry => entry.Copy.LastUsedFrame)
             .ToList();
 

@@ -10,6 +10,20 @@ public sealed class SpriteLibrary(PackedFiles files, Log log)
         ? Atlas(atlas)[name]
         : throw new ArgumentException($"\"{path}\" is not of the form atlas/name.", nameof(path));
 
+    /// <summary>Reads every sprite's shapes off the loop, the named atlases first, so that no frame has to.</summary>
+    public Task PreloadAll(IEnumerable<string> firstAtlases, CancellationToken stop)
+    {
+        var others = Directory.GetDirectories(files.PathOf("art")).Select(folder => Path.GetFileName(folder));
+        var atlases = firstAtlases.Union(others).Select(Atlas).ToList();
+        return Task.Run(Preload, CancellationToken.None);
+
+        void Preload()
+        {
+            foreach (var sprite in atlases.SelectMany(atlas => atlas.Names.Select(atlas.Find)).TakeWhile(_ => !stop.IsCancellationRequested))
+                sprite?.Preload();
+        }
+    }
+
     public SpriteAtlas Atlas(string name)
     {
         if (!_atlases.TryGetValue(name, out var atlas))
