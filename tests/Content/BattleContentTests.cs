@@ -1,4 +1,3 @@
-using Lanternkeep.Game.Design;
 using Lanternkeep.Game.MapTool;
 using static Lanternkeep.Tests.Content.ShippedContent;
 

@@ -1,6 +1,4 @@
 using System.Text;
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
 
 namespace Lanternkeep.Tests.Content;
 

@@ -1,4 +1,3 @@
-using Lanternkeep.Game.Design;
 using static Lanternkeep.Tests.Content.ShippedContent;
 
 namespace Lanternkeep.Tests.Content;

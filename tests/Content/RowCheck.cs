@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Lanternkeep.Game.Design;
 using Lanternkeep.Tools;
 
 namespace Lanternkeep.Tests.Content;

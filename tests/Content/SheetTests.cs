@@ -1,4 +1,3 @@
-using Lanternkeep.Game.Design;
 using Lanternkeep.Tests.Tools;
 using Lanternkeep.Tools;
 

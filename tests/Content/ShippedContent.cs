@@ -1,4 +1,3 @@
-using Lanternkeep.Game.Design;
 using Lanternkeep.Tools;
 
 namespace Lanternkeep.Tests.Content;

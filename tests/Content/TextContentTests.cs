@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Lanternkeep.Game.Design;
 using static Lanternkeep.Tests.Content.ShippedContent;
 
 namespace Lanternkeep.Tests.Content;

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Lanternkeep.Game.Core;
-using Lanternkeep.Game.Design;
 
 namespace Lanternkeep.Tests.Core;
 

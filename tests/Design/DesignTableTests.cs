@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
 using Lanternkeep.Tests.Tools;
 using Lanternkeep.Tools;
 using Microsoft.Extensions.DependencyInjection;

@@ -1,4 +1,3 @@
-using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Lobby;
 using static Lanternkeep.Tests.TownPlay;
 

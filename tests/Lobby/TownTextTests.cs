@@ -1,4 +1,3 @@
-using Lanternkeep.Game.Lobby;
 using static Lanternkeep.Tests.TownPlay;
 
 namespace Lanternkeep.Tests.Lobby;

@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
 using Lanternkeep.Game.MapTool;
 using Lanternkeep.Tools;
 

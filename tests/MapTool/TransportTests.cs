@@ -1,4 +1,3 @@
-using Lanternkeep.Engine;
 using Lanternkeep.Game.MapTool;
 using Lanternkeep.Platform;
 

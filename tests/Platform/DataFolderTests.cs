@@ -1,4 +1,3 @@
-using Lanternkeep.Engine;
 using Lanternkeep.Platform;
 using Lanternkeep.Tests.Player;
 

@@ -1,6 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
-using Lanternkeep.Game.Player;
 using R3;
 
 namespace Lanternkeep.Tests.Player;

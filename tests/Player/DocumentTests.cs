@@ -1,8 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
-using Lanternkeep.Game.Player;
 
 namespace Lanternkeep.Tests.Player;
 

@@ -1,9 +1,4 @@
 using System.Text.Json.Nodes;
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Core;
-using Lanternkeep.Game.Design;
-using Lanternkeep.Game.Player;
-using Lanternkeep.Game.Services;
 using Lanternkeep.Platform;
 using Lanternkeep.Tools;
 using Microsoft.Data.Sqlite;

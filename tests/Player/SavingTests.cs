@@ -1,7 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
-using Lanternkeep.Game.Player;
-using Lanternkeep.Game.Services;
 using Lanternkeep.Platform;
 using Microsoft.Extensions.DependencyInjection;
 

@@ -1,8 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Core;
-using Lanternkeep.Game.Design;
-using Lanternkeep.Game.Player;
-using Lanternkeep.Game.Services;
 using Lanternkeep.Platform;
 using Lanternkeep.Tests.Player;
 using Microsoft.Extensions.DependencyInjection;

@@ -1,7 +1,4 @@
 using System.Text.Json.Nodes;
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
-using Lanternkeep.Game.Services;
 using Lanternkeep.Platform;
 using Lanternkeep.Tests.Player;
 

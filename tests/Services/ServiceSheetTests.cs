@@ -1,6 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Player;
-using Lanternkeep.Game.Services;
 using Lanternkeep.Platform;
 using Lanternkeep.Tests.Player;
 

@@ -1,7 +1,4 @@
 using System.Text;
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Player;
-using Lanternkeep.Game.Services;
 using Lanternkeep.Platform;
 using Lanternkeep.Tests.Player;
 

@@ -1,7 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Services;
 using Lanternkeep.Platform;
 using Lanternkeep.Tests.Player;
 

@@ -2,4 +2,3 @@ global using Lanternkeep.Engine;
 global using Lanternkeep.Game.Core;
 global using Lanternkeep.Game.Design;
 global using Lanternkeep.Game.Player;
-global using Lanternkeep.Game.Services;

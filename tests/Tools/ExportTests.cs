@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Net;
 using System.Text.Json.Nodes;
-using Lanternkeep.Game.Design;
 using Lanternkeep.Tools;
 
 namespace Lanternkeep.Tests.Tools;

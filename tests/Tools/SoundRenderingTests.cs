@@ -1,4 +1,3 @@
-using Lanternkeep.Engine;
 using Lanternkeep.Tools;
 
 namespace Lanternkeep.Tests.Tools;

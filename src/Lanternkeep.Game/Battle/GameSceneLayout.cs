@@ -8,8 +8,17 @@ public sealed class GameSceneLayout
 
     private static readonly ParticleStyle Motes = new("fx/dot")
     {
-        Burst = 8, Rate = 3, Duration = float.PositiveInfinity, Life = (3, 5), Speed = (10, 36), Angle = (30, 150), Size = (10, 22),
-        Spread = new(520, 280), FadeIn = 0.3f, StartColor = Color.Hex(0xfff0b0), IsAdditive = true,
+        Burst = 8,
+        Rate = 3,
+        Duration = float.PositiveInfinity,
+        Life = (3, 5),
+        Speed = (10, 36),
+        Angle = (30, 150),
+        Size = (10, 22),
+        Spread = new(520, 280),
+        FadeIn = 0.3f,
+        StartColor = Color.Hex(0xfff0b0),
+        IsAdditive = true,
     };
 
     public GameSceneLayout(Scene scene, GameLobbySceneConnector connector)

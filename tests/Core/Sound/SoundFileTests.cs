@@ -1,7 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Core;
-using Lanternkeep.Game.Design;
-
 namespace Lanternkeep.Tests.Core;
 
 public sealed class SoundFileTests

@@ -1,6 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Core;
-using Lanternkeep.Game.Design;
 using Lanternkeep.Platform;
 using Lanternkeep.Tests.Engine;
 using Microsoft.Extensions.DependencyInjection;

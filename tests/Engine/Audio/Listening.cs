@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-
 namespace Lanternkeep.Tests.Engine;
 
 public static class Listening

@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-
 namespace Lanternkeep.Tests.Engine;
 
 public sealed class MixerTests

@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-
 namespace Lanternkeep.Tests.Engine;
 
 /// <summary>A clip whose samples a test spells out.</summary>

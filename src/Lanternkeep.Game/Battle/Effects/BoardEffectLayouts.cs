@@ -5,28 +5,57 @@ public static class BoardEffectLayouts
 {
     private static readonly ParticleStyle Flash = new("ui/glow")
     {
-        Burst = 1, Life = (0.22f, 0.22f), Speed = (0, 0), Size = (240, 240), EndScale = 0.6f, IsAdditive = true,
+        Burst = 1,
+        Life = (0.22f, 0.22f),
+        Speed = (0, 0),
+        Size = (240, 240),
+        EndScale = 0.6f,
+        IsAdditive = true,
     };
 
     private static readonly ParticleStyle Ring = new("fx/ring")
     {
-        Burst = 1, Life = (0.35f, 0.35f), Speed = (0, 0), Size = (90, 90), EndScale = 2.4f, IsAdditive = true,
+        Burst = 1,
+        Life = (0.35f, 0.35f),
+        Speed = (0, 0),
+        Size = (90, 90),
+        EndScale = 2.4f,
+        IsAdditive = true,
     };
 
     private static readonly ParticleStyle Shards = new("fx/shard")
     {
-        Burst = 9, Life = (0.35f, 0.5f), Speed = (260, 620), Size = (36, 66), Spin = (-600, 600), Spread = new(36),
-        Gravity = new(0, -1500), Drag = 2, EndScale = 0.5f,
+        Burst = 9,
+        Life = (0.35f, 0.5f),
+        Speed = (260, 620),
+        Size = (36, 66),
+        Spin = (-600, 600),
+        Spread = new(36),
+        Gravity = new(0, -1500),
+        Drag = 2,
+        EndScale = 0.5f,
     };
 
     private static readonly ParticleStyle Sparks = new("fx/spark")
     {
-        Burst = 5, Life = (0.25f, 0.45f), Speed = (200, 520), Size = (36, 64), Drag = 4, EndScale = 0.3f, IsAdditive = true,
+        Burst = 5,
+        Life = (0.25f, 0.45f),
+        Speed = (200, 520),
+        Size = (36, 64),
+        Drag = 4,
+        EndScale = 0.3f,
+        IsAdditive = true,
     };
 
     private static readonly ParticleStyle Smoke = new("fx/puff")
     {
-        Burst = 8, Life = (0.35f, 0.5f), Speed = (260, 460), Size = (90, 140), Spin = (-90, 90), Drag = 5, EndScale = 1.3f,
+        Burst = 8,
+        Life = (0.35f, 0.5f),
+        Speed = (260, 460),
+        Size = (90, 140),
+        Spin = (-90, 90),
+        Drag = 5,
+        EndScale = 1.3f,
     };
 
     public static BlockMatchingEffect BlockBurst(SceneObject host)

@@ -5,7 +5,11 @@ internal static class MergeBurstLayout
 {
     private static readonly ParticleStyle Gather = new("fx/ring")
     {
-        Burst = 1, Speed = (0, 0), Size = (260, 260), EndScale = 0.15f, FadeIn = 0.3f,
+        Burst = 1,
+        Speed = (0, 0),
+        Size = (260, 260),
+        EndScale = 0.15f,
+        FadeIn = 0.3f,
     };
 
     private static readonly ParticleStyle[] Burst =

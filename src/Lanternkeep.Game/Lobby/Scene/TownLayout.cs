@@ -70,8 +70,14 @@ public static class TownLayout
 
     private static ParticleStyle Spray => new("fx/dot")
     {
-        Rate = 14, Duration = float.PositiveInfinity, Life = (0.7f, 0.9f), Speed = (60, 85), Angle = (55, 125), Size = (7, 11),
-        Gravity = new Vector2(0, -280), StartColor = Color.Hex(0xe4fbff),
+        Rate = 14,
+        Duration = float.PositiveInfinity,
+        Life = (0.7f, 0.9f),
+        Speed = (60, 85),
+        Angle = (55, 125),
+        Size = (7, 11),
+        Gravity = new Vector2(0, -280),
+        StartColor = Color.Hex(0xe4fbff),
     };
 
     /// <summary>The world position of a pixel of the ground's painting.</summary>

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
 
 namespace Lanternkeep.Game.Player;
 

@@ -1,5 +1,3 @@
-using Lanternkeep.Game.Core;
-
 namespace Lanternkeep.Game.Player;
 
 /// <summary>Buildings by unique id.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lanternkeep.Game.Design;
 using Lanternkeep.Platform;
 
 namespace Lanternkeep.Game.Player;

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Lanternkeep.Game.Core;
 
 namespace Lanternkeep.Game.Player;
 

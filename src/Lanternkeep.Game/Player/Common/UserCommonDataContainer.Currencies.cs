@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
 using R3;
 
 namespace Lanternkeep.Game.Player;

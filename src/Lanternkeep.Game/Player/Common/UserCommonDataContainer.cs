@@ -1,4 +1,3 @@
-using Lanternkeep.Engine;
 using R3;
 
 namespace Lanternkeep.Game.Player;

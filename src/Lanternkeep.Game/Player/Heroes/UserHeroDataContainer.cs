@@ -1,4 +1,3 @@
-using Lanternkeep.Game.Design;
 using R3;
 
 namespace Lanternkeep.Game.Player;

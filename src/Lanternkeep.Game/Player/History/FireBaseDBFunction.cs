@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-
 namespace Lanternkeep.Game.Player;
 
 /// <summary>Appends history records, each as a new document, without waiting.</summary>

@@ -1,4 +1,3 @@
-using Lanternkeep.Game.Services;
 using Lanternkeep.Platform;
 
 namespace Lanternkeep.Game.Player;

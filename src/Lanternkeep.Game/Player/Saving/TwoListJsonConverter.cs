@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Lanternkeep.Game.Core;
 
 namespace Lanternkeep.Game.Player;
 

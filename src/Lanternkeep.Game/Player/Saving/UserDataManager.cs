@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-
 namespace Lanternkeep.Game.Player;
 
 /// <summary>Loads the five player documents at start-up and writes them back, all together, at every save point.</summary>

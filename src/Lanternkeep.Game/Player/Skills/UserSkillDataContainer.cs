@@ -1,6 +1,4 @@
 using System.Globalization;
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
 using R3;
 
 namespace Lanternkeep.Game.Player;

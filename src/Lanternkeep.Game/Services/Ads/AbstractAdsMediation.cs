@@ -1,5 +1,3 @@
-using Lanternkeep.Game.Player;
-
 namespace Lanternkeep.Game.Services;
 
 /// <summary>A way of getting advertisements. The base has none to offer.</summary>

@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Core;
 using Lanternkeep.Platform;
 
 namespace Lanternkeep.Game.Services;

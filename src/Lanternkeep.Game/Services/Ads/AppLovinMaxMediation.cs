@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Player;
 using Lanternkeep.Platform;
 
 namespace Lanternkeep.Game.Services;

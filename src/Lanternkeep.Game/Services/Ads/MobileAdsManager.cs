@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Player;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Lanternkeep.Game.Services;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Player;
 using Lanternkeep.Platform;
 
 namespace Lanternkeep.Game.Services;

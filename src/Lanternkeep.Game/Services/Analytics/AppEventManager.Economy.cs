@@ -1,6 +1,4 @@
 using System.Globalization;
-using Lanternkeep.Game.Design;
-using Lanternkeep.Game.Player;
 using static Lanternkeep.Game.Services.ParamType;
 
 namespace Lanternkeep.Game.Services;

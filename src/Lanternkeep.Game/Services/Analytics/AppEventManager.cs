@@ -1,7 +1,4 @@
 using System.Globalization;
-using Lanternkeep.Engine;
-using Lanternkeep.Game.Design;
-using Lanternkeep.Game.Player;
 using Lanternkeep.Platform;
 using static Lanternkeep.Game.Services.ParamType;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lanternkeep.Game.Design;
 
 namespace Lanternkeep.Game.Services;
 

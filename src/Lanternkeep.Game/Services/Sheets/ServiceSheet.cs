@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-
 namespace Lanternkeep.Game.Services;
 
 /// <summary>

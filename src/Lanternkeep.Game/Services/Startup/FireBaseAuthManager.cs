@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Lanternkeep.Engine;
 using Lanternkeep.Platform;
 
 namespace Lanternkeep.Game.Services;

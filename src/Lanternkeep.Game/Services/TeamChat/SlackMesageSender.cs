@@ -1,4 +1,3 @@
-using Lanternkeep.Engine;
 using Lanternkeep.Platform;
 
 namespace Lanternkeep.Game.Services;

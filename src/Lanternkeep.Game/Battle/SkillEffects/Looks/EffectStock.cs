@@ -13,40 +13,83 @@ public static class EffectStock
 
     public static readonly ParticleStyle Sparks = new("fx/spark")
     {
-        Burst = 12, Life = (0.25f, 0.45f), Speed = (350, 900), Size = (40, 80), Drag = 4, EndScale = 0.3f,
+        Burst = 12,
+        Life = (0.25f, 0.45f),
+        Speed = (350, 900),
+        Size = (40, 80),
+        Drag = 4,
+        EndScale = 0.3f,
     };
 
     public static readonly ParticleStyle Glitter = new("fx/spark")
     {
-        Rate = 36, Duration = 0.55f, Life = (0.3f, 0.45f), Speed = (160, 380), Angle = (85, 95), Size = (30, 64),
-        Spread = new(130, 60), EndScale = 0.4f, FadeIn = 0.2f,
+        Rate = 36,
+        Duration = 0.55f,
+        Life = (0.3f, 0.45f),
+        Speed = (160, 380),
+        Angle = (85, 95),
+        Size = (30, 64),
+        Spread = new(130, 60),
+        EndScale = 0.4f,
+        FadeIn = 0.2f,
     };
 
     public static readonly ParticleStyle Smoke = new("fx/puff")
     {
-        Burst = 9, Life = (0.35f, 0.5f), Speed = (300, 600), Size = (80, 130), Spin = (-90, 90), Drag = 5, EndScale = 1.4f,
-        StartColor = Color.Hex(0xe8dce8), EndColor = Color.Hex(0x7a6a88),
+        Burst = 9,
+        Life = (0.35f, 0.5f),
+        Speed = (300, 600),
+        Size = (80, 130),
+        Spin = (-90, 90),
+        Drag = 5,
+        EndScale = 1.4f,
+        StartColor = Color.Hex(0xe8dce8),
+        EndColor = Color.Hex(0x7a6a88),
     };
 
     public static readonly ParticleStyle Debris = new("fx/shard")
     {
-        Burst = 12, Life = (0.35f, 0.5f), Speed = (400, 850), Angle = (20, 160), Size = (30, 64), Spin = (-600, 600),
-        Gravity = new(0, -2400), EndScale = 0.7f,
+        Burst = 12,
+        Life = (0.35f, 0.5f),
+        Speed = (400, 850),
+        Angle = (20, 160),
+        Size = (30, 64),
+        Spin = (-600, 600),
+        Gravity = new(0, -2400),
+        EndScale = 0.7f,
     };
 
     public static readonly ParticleStyle Flames = new("fx/flame")
     {
-        Burst = 12, Life = (0.3f, 0.48f), Speed = (250, 650), Size = (50, 96), Drag = 4, Gravity = new(0, 900), EndScale = 0.4f,
+        Burst = 12,
+        Life = (0.3f, 0.48f),
+        Speed = (250, 650),
+        Size = (50, 96),
+        Drag = 4,
+        Gravity = new(0, 900),
+        EndScale = 0.4f,
     };
 
     public static readonly ParticleStyle Leaves = new("fx/leaf")
     {
-        Burst = 10, Life = (0.35f, 0.5f), Speed = (350, 750), Size = (38, 60), Spin = (-400, 400), Drag = 3, Gravity = new(0, -500),
+        Burst = 10,
+        Life = (0.35f, 0.5f),
+        Speed = (350, 750),
+        Size = (38, 60),
+        Spin = (-400, 400),
+        Drag = 3,
+        Gravity = new(0, -500),
     };
 
     public static readonly ParticleStyle Snow = new("fx/snowflake")
     {
-        Burst = 9, Life = (0.35f, 0.5f), Speed = (300, 700), Size = (36, 70), Spin = (-300, 300), Drag = 4, EndScale = 0.6f,
+        Burst = 9,
+        Life = (0.35f, 0.5f),
+        Speed = (300, 700),
+        Size = (36, 70),
+        Spin = (-300, 300),
+        Drag = 4,
+        EndScale = 0.6f,
     };
 
     public static EffectPiece Flash(this EffectTimeline fx, float at, float width = 420) =>

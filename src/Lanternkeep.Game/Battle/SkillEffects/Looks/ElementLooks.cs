@@ -100,8 +100,18 @@ public static class ElementLooks
         const float hit = 0.5f;
         var cloud = new ParticleStyle("fx/puff")
         {
-            Burst = 3, Rate = 26, Duration = 0.55f, Life = (0.5f, 0.65f), Speed = (20, 90), Size = (100, 160), Spin = (-50, 50),
-            Spread = new(130, 70), EndScale = 1.4f, FadeIn = 0.25f, StartColor = Color.White.WithAlpha(0.85f), EndColor = Color.Grey,
+            Burst = 3,
+            Rate = 26,
+            Duration = 0.55f,
+            Life = (0.5f, 0.65f),
+            Speed = (20, 90),
+            Size = (100, 160),
+            Spin = (-50, 50),
+            Spread = new(130, 70),
+            EndScale = 1.4f,
+            FadeIn = 0.25f,
+            StartColor = Color.White.WithAlpha(0.85f),
+            EndColor = Color.Grey,
         };
         fx.Tinted(fx.Emit(cloud));
         fx.Emit(Glitter with { Sprite = "fx/bubble", Rate = 24, Duration = 0.7f, Size = (24, 54), EndScale = 1.4f }, 0.05f);

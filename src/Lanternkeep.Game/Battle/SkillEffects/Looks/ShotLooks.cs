@@ -9,7 +9,13 @@ public static class ShotLooks
 
     private static readonly ParticleStyle Wake = new("fx/spark")
     {
-        Rate = 70, Duration = Flight, Life = (0.18f, 0.32f), Speed = (20, 140), Size = (36, 72), Spread = new(30), EndScale = 0.2f,
+        Rate = 70,
+        Duration = Flight,
+        Life = (0.18f, 0.32f),
+        Speed = (20, 140),
+        Size = (36, 72),
+        Spread = new(30),
+        EndScale = 0.2f,
         StaysBehind = true,
     };
 

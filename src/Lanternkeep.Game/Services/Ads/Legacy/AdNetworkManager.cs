@@ -1,5 +1,3 @@
-using Lanternkeep.Engine;
-
 namespace Lanternkeep.Game.Services;
 
 /// <summary>Polls the legacy network and rations its interstitials by play time. The game itself shows none.</summary>
