@@ -122,7 +122,7 @@ public static class Kit
     /// <summary>Gives a button the click sound.</summary>
     public static T Clicking<T>(this T button) where T : Button
     {
-        button.Clicked += () => SoundManager.Instance.PlaySFX(E_SFX.Click);
+        button.Host.Attach(new ClickSound(button.Host, button));
         return button;
     }
 }

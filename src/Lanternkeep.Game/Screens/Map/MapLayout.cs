@@ -5,8 +5,8 @@ namespace Lanternkeep.Game.Screens;
 /// <summary>The painted world with its camera, its stage buttons and level balls, and the buttons that lie over it.</summary>
 internal sealed class MapLayout
 {
-    private const float WorldViewSize = 1600;
-    private const float SeaMargin = 150;
+    private const float WorldViewSize = 1700;
+    private const float SeaMargin = 170;
 
     private readonly Label _stageName;
     private readonly SceneObject _ribbon;
@@ -23,10 +23,11 @@ internal sealed class MapLayout
         BuildPicture(world);
         Balls = [.. MapPlaces.Lands.SelectMany(land => land.Balls.Select((place, i) => BuildBall(world, place, i, land.Balls.Length)))];
         Stages = [.. MapPlaces.Lands.Select((land, i) => BuildStage(world, i + 1, land.Center))];
-        TutorialHints = [HintArrow.Over(Balls[0].Host), HintArrow.Over(Stages[0].Host)];
+        var overFirstStage = Stages[0].Host.Child("Hint").At(0, 200).Scaled(1.7f);
+        TutorialHints = [BuildTutorialBlocker(host), HintArrow.Over(Balls[0].Host), HintArrow.Over(overFirstStage)];
 
         var containerUI = host.Child("Buttons").Stretch().OnLayer(SortingLayers.Hud);
-        BtnClose = containerUI.IconButton("CloseMap", "ui/button_close").At(Anchor.TopRight, -74, -320);
+        BtnClose = containerUI.IconButton("CloseMap", "ui/button_close").At(Anchor.TopRight, -74, -310);
         BtnBackToWorldView = containerUI.Button("BackToWorld", ButtonColor.Blue).At(Anchor.TopLeft, 84, -340).Sized(128, 122);
         BtnBackToWorldView.Face.Picture("ui/icon_back").At(0, 7).Sized(76);
         _ribbon = containerUI.Picture("ui/ribbon").At(Anchor.Top, 0, -340).Sized(720, 130).Hidden().Host;
@@ -63,6 +64,15 @@ internal sealed class MapLayout
         picture.FixedDensity = 1;
         if (picture.Sprite is { } sprite)
             Application.Current.Background.Run(sprite.Preload).Forget();
+    }
+
+    /// <summary>Covers the top bar and the bottom menu, which leaves the first level as the only way on.</summary>
+    private static SceneObject BuildTutorialBlocker(SceneObject host)
+    {
+        var blocker = host.Child("TutorialBlocker").Stretch().OnLayer(SortingLayers.TopBar + 1);
+        foreach (var edge in (Vector2[])[Anchor.Top, Anchor.Bottom])
+            blocker.Child("Strip").Pivoted(edge).At(edge, 0, 0).Sized(Display.Portrait.X, 260).Blocking();
+        return blocker;
     }
 
     private static UILevelBall BuildBall(SceneObject world, (int X, int Y) place, int index, int count)

@@ -15,7 +15,7 @@ public sealed class UIMap(SceneObject host, UserCommonDataContainer player, Spec
     private readonly MapLayout _layout = new(host);
     private UIStageSelect? _currentShowingStage;
     private (Vector2 Position, float Size)? _previousCamera;
-    private IDisposable? _worldViewTimer;
+    private Tween? _worldViewTimer;
     private bool _isTutorial;
     private bool _isInit;
 
@@ -97,7 +97,7 @@ public sealed class UIMap(SceneObject host, UserCommonDataContainer player, Spec
 
     private void ShowStageView(int stage)
     {
-        _worldViewTimer?.Dispose();
+        _worldViewTimer?.Kill();
         foreach (var button in _layout.Stages)
             button.Hide();
 
@@ -121,8 +121,8 @@ public sealed class UIMap(SceneObject host, UserCommonDataContainer player, Spec
             MoveCamera(position, size);
         _previousCamera = null;
 
-        _worldViewTimer?.Dispose();
-        _worldViewTimer = this.After(ZoomSeconds, ShowWorldControls);
+        _worldViewTimer?.Kill();
+        _worldViewTimer = this.Sequence().Wait(ZoomSeconds).Call(ShowWorldControls).Unscaled();
     }
 
     private void ShowWorldControls()

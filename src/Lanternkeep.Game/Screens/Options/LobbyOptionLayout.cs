@@ -11,7 +11,7 @@ internal sealed class LobbyOptionLayout
     public LobbyOptionLayout(SceneObject host)
     {
         Window = new Window(PopUp.ContentOf(host), Texts.Get(TextKeys.Options), 880, 0);
-        _rows = Window.Body.Child("Rows").At(0, -28);
+        _rows = Window.Body.Child("Rows").At(0, -24);
         ToggleSFX = Switch("Sound", "ui/icon_sound", TextKeys.Sound);
         ToggleBGM = Switch("Music", "ui/icon_music", TextKeys.Music);
         BtnLanguage = Link("Language", "ui/icon_language", TextKeys.Language, ButtonColor.Blue);
@@ -50,7 +50,7 @@ internal sealed class LobbyOptionLayout
     private void Arrange()
     {
         _rows.ArrangeInColumn(RowGap);
-        Window.Body.Sized(880, 140 + _rows.Children.Count(row => row.IsActive) * (RowHeight + RowGap));
+        Window.Body.Sized(880, 156 + _rows.Children.Count(row => row.IsActive) * (RowHeight + RowGap));
     }
 
     private UIToggleSwitch Switch(string name, string icon, string textKey)

@@ -36,11 +36,11 @@ public static class TopBarLayout
 
     private static void BuildGoods(SceneObject goods)
     {
-        var gem = Widget(goods, CurrencyType.Gem, 50, UITopUserCurrency.WideGauge, Palette.Pink);
-        var coin = Widget(goods, CurrencyType.Coin, 324, UITopUserCurrency.WideGauge, Color.Hex(0xe08a1e));
-        var meal = Widget(goods, CurrencyType.Food, 598, UITopUserCurrency.WideGauge, Color.Hex(0x4fae3a));
-        var energy = Widget(goods, CurrencyType.Energy, 872, UITopUserEnergy.NarrowGauge, Color.Hex(0x2f8fe0));
-        var countdown = energy.Host.Label("", Lettering.Outlined(26).OneLine()).Named("FreeEnergyTime").Stretch(38, 8, 22, 8).Hidden();
+        var gem = Widget(goods, CurrencyType.Gem, 54, UITopUserCurrency.WideGauge, Palette.Pink);
+        var coin = Widget(goods, CurrencyType.Coin, 329, UITopUserCurrency.WideGauge, Color.Hex(0xe08a1e));
+        var meal = Widget(goods, CurrencyType.Food, 604, UITopUserCurrency.WideGauge, Color.Hex(0x4fae3a));
+        var energy = Widget(goods, CurrencyType.Energy, 879, UITopUserEnergy.NarrowGauge, Color.Hex(0x2f8fe0));
+        var countdown = energy.Host.Label("", Lettering.Outlined(28).OneLine()).Stretch(28, 8, 26, 8).Hidden();
         gem.Host.Add<UITopUserGem>(gem);
         coin.Host.Add<UITopUserCoin>(coin);
         meal.Host.Add<UITopUserMeal>(meal);
@@ -53,10 +53,10 @@ public static class TopBarLayout
     private static CurrencyWidgetView Widget(SceneObject goods, CurrencyType currency, float x, float gaugeWidth, Color color)
     {
         var pill = Pill(goods, $"{currency}", gaugeWidth, color, out var gauge).At(Anchor.TopLeft, x, -58);
-        var number = pill.Label("", Lettering.Outlined(38).OneLine()).Stretch(44, 6, 28, 6).Host.Add<UINumberTextSmooth>();
-        var icon = pill.Picture(Icons.Of(currency)).At(Anchor.Left, 0, 0).Sized(88);
-        var buy = pill.IconButton($"Buy{currency}", "ui/button_plus").At(Anchor.Right, 4, 0).Sized(64);
-        return new CurrencyWidgetView(pill, icon, number, buy, gauge, pill.Particles(Sparkle).At(Anchor.Left, 0, 0).Hidden());
+        var number = pill.Label("", Lettering.Outlined(38).OneLine()).Stretch(32, 6, 30, 6).Host.Add<UINumberTextSmooth>();
+        var icon = pill.Picture(Icons.Of(currency)).At(Anchor.Left, -8, 0).Sized(78);
+        var buy = pill.IconButton($"Buy{currency}", "ui/button_plus").At(Anchor.Right, 0, 0).Sized(58);
+        return new CurrencyWidgetView(pill, icon, number, buy, gauge, pill.Particles(Sparkle).At(Anchor.Left, -8, 0).Hidden());
     }
 
     private static SceneObject Pill(SceneObject parent, string name, float gaugeWidth, Color color, out SceneObject gauge)

@@ -1,0 +1,98 @@
+using Lanternkeep.Game.Screens;
+
+namespace Lanternkeep.Tests.Screens;
+
+public sealed class OptionsTests
+{
+    [Fact]
+    public void The_sound_switches_outlast_a_restart_and_the_id_can_be_copied()
+    {
+        using var game = TestGame.InTown();
+        game.ClickAndSettle("Options");
+        game.Click("Copy");
+        Assert.Equal(UserCommonDataContainer.Instance.UserID, game.Desktop.Clipboard);
+        game.Click(game.FindAll<UIToggleSwitch>().Last().Host.ScreenPosition);
+        Assert.True(SoundManager.Instance.AS_BGM.Mute);
+
+        game.Restart();
+        game.ClickAndSettle("Options");
+        Assert.Equal([true, false], game.FindAll<UIToggleSwitch>().Select(toggle => toggle.IsOn));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("https://help.example/form", true)]
+    public void Support_is_offered_only_for_a_web_address(string address, bool isOffered)
+    {
+        using var game = TestGame.InTown(new() { Settings = new() { SupportUrl = address } });
+        game.ClickAndSettle("Options");
+        if (game.CanClick("Support"))
+            game.Click("Support");
+
+        Assert.Equal(isOffered ? [new Uri(address)] : [], game.Desktop.Opened);
+    }
+
+    [Fact]
+    public void A_new_language_reloads_the_lobby_and_the_old_one_does_nothing()
+    {
+        using var game = TestGame.InTown();
+        game.ClickAndSettle("Options");
+        game.ClickAndSettle("Language");
+        game.ClickAndSettle("Ok");
+        Assert.Equal(Language.English, game.FindAll<ToggleLanguage>().Single(entry => entry.IsOn).Language);
+
+        game.Click(game.FindAll<ToggleLanguage>().Single(entry => entry.Language == Language.German).Host.ScreenPosition);
+        game.Click("Ok");
+        game.WaitForScene(SceneNames.Loading);
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.True(game.ShowsText("Karte") && !PopUpManager.IsPopUp);
+    }
+
+    [Fact]
+    public void A_name_is_cut_at_24_characters_and_drawn_as_it_was_typed()
+    {
+        const string Name = "<color=#ff0000>{0}</colo";
+        using var game = TestGame.InTown();
+        var player = UserCommonDataContainer.Instance;
+        player.UserCommonDataStorage.tutorialHistoryDictionary[TutorialType.Cutscene_2] = false;
+        PopUpManager.Show<PopUpUserName>(PopUpNames.UserName);
+        var field = game.WaitFor<TextField>();
+        Assert.Contains(field.Text, DefaultNames.All);
+
+        while (field.Text.Length > 0)
+            game.PressKey(Key.Backspace);
+        game.Type(Name + "r>");
+        game.ClickAndSettle("Ok");
+
+        Assert.Equal(Name, player.UserName);
+        Assert.False(game.FindAll<Label>().Single(label => label.Text == Name).Style.IsRich);
+        Assert.True(player.UserCommonDataStorage.tutorialHistoryDictionary[TutorialType.Cutscene_2]);
+        player.SetUserName(new string('W', PopUpUserName.MaxLength));
+        game.CheckTextFits();
+    }
+
+    [Theory]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.French)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Spanish)]
+    [InlineData(Language.Italian)]
+    [InlineData(Language.Russian)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.ChineseSimplified)]
+    public void The_menus_fit_their_texts(Language language)
+    {
+        using var game = TestGame.InTown(new() { Prepare = game => game.Get<LocalizingStringManager>().SetLanguage(language) });
+        game.OpenMap();
+        game.CheckTextFits();
+
+        game.OpenStage(1);
+        game.Click(game.Ball(1).Host.ScreenPosition);
+        foreach (var popUp in (string[])[PopUpNames.LobbyOption, PopUpNames.Language, PopUpNames.UserName])
+            PopUpManager.Show<PopUp>(popUp);
+        game.Wait(0.5f);
+        game.CheckTextFits();
+    }
+}
