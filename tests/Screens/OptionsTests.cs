@@ -67,10 +67,12 @@ public sealed class OptionsTests
         game.ClickAndSettle("Ok");
 
         Assert.Equal(Name, player.UserName);
-        Assert.False(game.FindAll<Label>().Single(label => label.Text == Name).Style.IsRich);
+        var plate = game.FindAll<Label>().Single(label => label.Text == Name);
+        Assert.False(plate.Style.IsRich);
         Assert.True(player.UserCommonDataStorage.tutorialHistoryDictionary[TutorialType.Cutscene_2]);
+
         player.SetUserName(new string('W', PopUpUserName.MaxLength));
-        game.CheckTextFits();
+        Assert.Equal(plate.TextSize, Vector2.Min(plate.TextSize, plate.Host.Rect.Size));
     }
 
     [Theory]

@@ -20,7 +20,9 @@ internal sealed class MapLayout
 
         var world = host.Child("World").OnLayer(SortingLayers.World);
         world.Camera = Camera;
-        BuildPicture(world);
+
+        // Painting it is slow, so it is painted once, sharp enough for the closest view.
+        world.Picture("map/world").FixedDensity = 1;
         Balls = [.. MapPlaces.Lands.SelectMany(land => land.Balls.Select((place, i) => BuildBall(world, place, i, land.Balls.Length)))];
         Stages = [.. MapPlaces.Lands.Select((land, i) => BuildStage(world, i + 1, land.Center))];
         var overFirstStage = Stages[0].Host.Child("Hint").At(0, 200).Scaled(1.7f);
@@ -55,15 +57,6 @@ internal sealed class MapLayout
     {
         _ribbon.SetActive(stage is not null);
         _stageName.Text = stage?.Name ?? "";
-    }
-
-    private static void BuildPicture(SceneObject world)
-    {
-        // Painting it is slow, so it is read ahead and painted once, sharp enough for the closest view.
-        var picture = world.Picture("map/world");
-        picture.FixedDensity = 1;
-        if (picture.Sprite is { } sprite)
-            Application.Current.Background.Run(sprite.Preload).Forget();
     }
 
     /// <summary>Covers the top bar and the bottom menu, which leaves the first level as the only way on.</summary>
@@ -106,7 +99,7 @@ internal sealed class MapLayout
     private static Label Emblem(SceneObject parent, int stage, bool isLocked)
     {
         parent.Picture($"map/emblem_{stage}").Stretch().Grey = isLocked ? 1 : 0;
-        var plate = parent.Picture("ui/pill").At(Anchor.Bottom, 0, -24).Sized(500, 104);
+        var plate = parent.Picture("ui/pill").At(Anchor.Bottom, 0, -24).Sized(580, 104);
         plate.BorderScale = 1.6f;
         return plate.Host.Label("", Lettering.Outlined(56, isLocked ? Palette.Lilac : Color.White).OneLine()).Stretch(32, 10, 32, 10);
     }

@@ -77,7 +77,7 @@ public static class TopBarLayout
 
     private static void BuildPlate(SceneObject top)
     {
-        var plate = top.BareButton("Hero").At(Anchor.TopLeft, 242, SecondRowY).Sized(460, 140);
+        var plate = top.BareButton("Hero").At(Anchor.TopLeft, 272, SecondRowY).Sized(520, 140);
         plate.PressedScale = 0.96f;
         var name = plate.Face.Picture("ui/pill").Stretch(80, 32, 0, 32).Host
             .Label("", Lettering.Outlined(40).Plain()).Named("Name").Stretch(76, 6, 22, 6);
