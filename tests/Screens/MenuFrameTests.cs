@@ -25,7 +25,8 @@ public sealed class MenuFrameTests
     {
         using var game = TestGame.InTown();
         var host = game.Scene.AddCanvas("Frame", SortingLayers.Screens);
-        var (deck, level, shop) = (Page(LobbyMenuScreenID.SkillSetting), Page(LobbyMenuScreenID.StageInfo), Page(LobbyMenuScreenID.Shop));
+        var deck = Page(LobbyMenuScreenID.SkillSetting);
+        var (level, shop) = (Page(LobbyMenuScreenID.StageInfo), Page(LobbyMenuScreenID.Shop));
         var dim = host.Child("Dim");
         var frame = host.Attach(new UILobbyMenuScreenMain(host, dim, [deck, level, shop]));
         deck.WhenHidden = () => frame.ShowScreen(level.ScreenID);

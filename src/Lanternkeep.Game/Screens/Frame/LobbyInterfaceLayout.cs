@@ -32,7 +32,7 @@ public sealed class LobbyInterfaceLayout
 
     public UIBottomMenu BottomMenu { get; }
 
-    /// <summary>A screen gets the whole display, but the currencies lie over its top <see cref="TopBarLayout.Height"/> pixels.</summary>
+    /// <summary>A screen fills the display; the currencies lie over its top <see cref="TopBarLayout.Height"/> pixels.</summary>
     private static T Screen<T>(SceneObject parent) where T : UIMenuScreen
     {
         var host = parent.Child(typeof(T).Name, active: false).Stretch();

@@ -23,7 +23,10 @@ internal sealed class MapLayout
 
         // Painting it is slow, so it is painted once, sharp enough for the closest view.
         world.Picture("map/world").FixedDensity = 1;
-        Balls = [.. MapPlaces.Lands.SelectMany(land => land.Balls.Select((place, i) => BuildBall(world, place, i, land.Balls.Length)))];
+        Balls =
+        [
+            .. MapPlaces.Lands.SelectMany(land => land.Balls.Select((place, i) => BuildBall(world, place, i, land.Balls.Length))),
+        ];
         Stages = [.. MapPlaces.Lands.Select((land, i) => BuildStage(world, i + 1, land.Center))];
         var overFirstStage = Stages[0].Host.Child("Hint").At(0, 200).Scaled(1.7f);
         TutorialHints = [BuildTutorialBlocker(host), HintArrow.Over(Balls[0].Host), HintArrow.Over(overFirstStage)];
