@@ -61,6 +61,9 @@ public sealed class LobbyManager(
 
     public void ShowBottomMenu() => uiBottomMenu.Show();
 
+    public Building? GetBuildingByType(BuildingType type) =>
+        Host.Scene.Root.GetAll<Building>().FirstOrDefault(building => building.IsThisBuilding(type));
+
     public void CheatHeroAddExp() => hero.AddCurrentHeroEXP(CheatExperience);
 
     public void CheatCheckHeroLevelUp() => CheckHeroLevelUp();

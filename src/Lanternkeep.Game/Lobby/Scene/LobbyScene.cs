@@ -16,7 +16,7 @@ public sealed class LobbyScene(LocalizingStringManager strings, SpecDataManager 
         var world = scene.AddWorld("Town", camera, SortingLayers.World);
         TownLayout.BuildGround(world);
         var tileMap = TownLayout.BuildTileMap(world);
-        Layer(world, "Buildings", TownOrder.Buildings);
+        var buildings = Layer(world, "Buildings", TownOrder.Buildings);
         Layer(world, "MergeObjects", TownOrder.Objects).Add<MergeObjectContainer>();
         Layer(world, "Effects", TownOrder.Effects).Add<MergeBoardEffectManager>();
         var views = new LobbyViewDict { [LobbyManager.EMainView.Town] = town, [LobbyManager.EMainView.Map] = MapView.Build(scene) };
@@ -24,6 +24,7 @@ public sealed class LobbyScene(LocalizingStringManager strings, SpecDataManager 
         // The interface, back to front.
         MergeObjectToolTipLayout.Build(scene.AddCanvas("TownHud", ToolTipLayer));
         var alert = scene.AddCanvas("Alerts", SortingLayers.Overlay).Child("Alert").Add<ToolTipLobbyAlert>();
+        BuildingsInstaller.BuildTown(scene, buildings);
         var menus = new LobbyInterfaceLayout(scene, alert);
         var blocker = scene.AddCanvas("Transition", SortingLayers.Transition).Child("Blocker").Stretch().Add<ViewTransitionBlocker>();
 

@@ -18,6 +18,7 @@ public static class LobbySceneInstaller
         .AddScoped<LobbySceneSpriteAtlasInstaller>()
         .AddScoped<LobbyAnimationCurveDataInstaller>()
         .AddMergeObjects()
+        .AddBuildings()
         .AddSceneComponent<MergeBoardEffectManager>()
         .AddSceneComponent<UIMergeObjectToolTip>()
         .AddSceneComponent<ToolTipLobbyAlert>()
