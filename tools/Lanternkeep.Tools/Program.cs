@@ -4,6 +4,7 @@ using Lanternkeep.Tools;
 var root = new RootCommand("Developer commands for Lanternkeep.");
 
 root.Add(new ExportCommand());
+root.Add(new ExportCutscenesCommand());
 root.Add(new MapToolCommand());
 root.Add(new RenderSoundCommand());
 
