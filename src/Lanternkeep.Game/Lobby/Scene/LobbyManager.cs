@@ -1,4 +1,5 @@
 using Lanternkeep.Game.Screens;
+using Lanternkeep.Game.Tutorial;
 
 namespace Lanternkeep.Game.Lobby;
 
@@ -8,6 +9,7 @@ public sealed class LobbyManager(
     LobbyViewDict views,
     ViewTransitionBlocker viewTransitionBlocker,
     UIBottomMenu uiBottomMenu,
+    UILobbyTutorialMain tutorial,
     UserHeroDataContainer hero,
     UserLobbyWorldDataContainer world,
     SpecHeroGeneralDataContainer heroSpecs,
@@ -77,6 +79,7 @@ public sealed class LobbyManager(
             view.Hide();
         _currentView.Show();
         InitBottomMenu();
+        tutorial.StartWhatIsDue();
     }
 
     private void OpenView(LobbyViewBase next)

@@ -1,4 +1,5 @@
 using Lanternkeep.Game.Screens;
+using Lanternkeep.Game.Tutorial;
 
 namespace Lanternkeep.Game.Lobby;
 
@@ -26,12 +27,13 @@ public sealed class LobbyScene(LocalizingStringManager strings, SpecDataManager 
         var alert = scene.AddCanvas("Alerts", SortingLayers.Overlay).Child("Alert").Add<ToolTipLobbyAlert>();
         BuildingsInstaller.BuildTown(scene, buildings);
         var menus = new LobbyInterfaceLayout(scene, alert);
+        var tutorial = scene.AddCanvas("Tutorial", SortingLayers.Tutorial, active: false).Add<UILobbyTutorialMain>(world, menus);
         var blocker = scene.AddCanvas("Transition", SortingLayers.Transition).Child("Blocker").Stretch().Add<ViewTransitionBlocker>();
 
         // In this order, so that the bubbles include whatever the restored board had no room for.
         var managers = scene.Root.Child("Managers");
         managers.Add<LobbyWorldManager>(tileMap);
-        managers.Add<LobbyManager>(views, blocker, menus.BottomMenu);
+        managers.Add<LobbyManager>(views, blocker, menus.BottomMenu, tutorial);
     }
 
     private static LobbyViewBase BuildTownView(Scene scene, out Camera camera)

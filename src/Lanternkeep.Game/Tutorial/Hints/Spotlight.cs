@@ -10,7 +10,7 @@ public sealed class Spotlight : PointerTarget
     private readonly SceneObject[] _shades;
     private readonly SceneObject _cutOut;
     private Func<Rect>? _target;
-    private bool _letsPressThrough;
+    private Func<Rect>? _pressable;
 
     public Spotlight(SceneObject host) : base(host)
     {
@@ -24,21 +24,19 @@ public sealed class Spotlight : PointerTarget
     /// <summary>Raised by a tap that the spotlight took.</summary>
     public event Action? Tapped;
 
-    /// <summary>The lit part of the screen; empty when all is dim.</summary>
-    public Rect Lit { get; private set; }
-
     /// <summary>Dims everything.</summary>
-    public void Show() => Show(null, letsPressThrough: false);
+    public void Show() => Show(null, null);
 
     /// <summary>Lights something that is only to be looked at.</summary>
-    public void ShowOff(Func<Rect> target) => Show(target, letsPressThrough: false);
+    public void ShowOff(Func<Rect> target) => Show(target, null);
 
     /// <summary>Lights the one thing that can be pressed.</summary>
-    public void Open(Func<Rect> target) => Show(target, letsPressThrough: true);
+    /// <param name="pressable">The part of the cut-out that lets the pointer through; by default all of it.</param>
+    public void Open(Func<Rect> target, Func<Rect>? pressable = null) => Show(target, pressable ?? target);
 
     public void Hide() => Host.SetActive(false);
 
-    protected override bool Contains(Rect area, Vector2 point) => !(_letsPressThrough && Lit.Contains(point));
+    protected override bool Contains(Rect area, Vector2 point) => _pressable?.Invoke().Contains(point) != true;
 
     protected override void OnPointerClick(Vector2 screen) => Tapped?.Invoke();
 
@@ -50,9 +48,9 @@ public sealed class Spotlight : PointerTarget
         item.At(area.Center.X, area.Center.Y).Sized(area.Width, area.Height);
     }
 
-    private void Show(Func<Rect>? target, bool letsPressThrough)
+    private void Show(Func<Rect>? target, Func<Rect>? pressable)
     {
-        (_target, _letsPressThrough) = (target, letsPressThrough);
+        (_target, _pressable) = (target, pressable);
         if (!Host.IsActive)
         {
             Host.SetActive(true);
@@ -66,8 +64,8 @@ public sealed class Spotlight : PointerTarget
 
     private void Arrange()
     {
-        Lit = _target?.Invoke() ?? default;
-        var (screen, (min, max)) = (Host.Rect, Lit);
+        var screen = Host.Rect;
+        var (min, max) = _target?.Invoke() ?? default;
         Cover(_cutOut, min, max);
         Cover(_shades[0], screen.Min with { Y = max.Y }, screen.Max);
         Cover(_shades[1], screen.Min, screen.Max with { Y = min.Y });
