@@ -18,7 +18,7 @@ public sealed partial class UILobbyTutorialMain
         Begin(TutorialType.Castle_Upgrade, TutorialType.Cutscene_7);
 
         // The guided popup has no way out but the upgrade.
-        if (!Castle.CanUpgrade())
+        if (!Castle.CheckCanUpgrade())
         {
             EndCastleStep();
             return;

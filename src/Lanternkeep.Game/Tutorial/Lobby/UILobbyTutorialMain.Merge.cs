@@ -25,7 +25,7 @@ public sealed partial class UILobbyTutorialMain
         worldCam.Host.Position += new Vector2(TowardsMine, 0);
         ShowBars(top: false, bottom: false);
         var mine = BuildingOf(BuildingType.Mine);
-        mine.CreateTutorialTapItem(() => ShowMergeMove().Forget());
+        mine.CreateTutorialTapItem(() => ZoomInOnCoins().Forget());
 
         var sign = mine.View.CollectButton.Host;
         Layout.Blocker.Open(() => mine.View.Host.ScreenBounds.Union(sign.ScreenBounds).Grow(Margin), () => sign.ScreenBounds);
@@ -33,11 +33,15 @@ public sealed partial class UILobbyTutorialMain
         Layout.Hint.Show(TextKeys.HintTapMine, LobbyTutorialLayout.HintUnderMine);
     }
 
-    private async Task ShowMergeMove()
+    private async Task ZoomInOnCoins()
     {
         HoldInput();
         await ZoomTo(CloseUpSize);
+        BeginMergeMove();
+    }
 
+    private void BeginMergeMove()
+    {
         var (source, target) = (TileAt(SourceColumn, LessonRow), TileAt(TargetColumn, LessonRow));
         touch.currentTutorialAction = new LobbyActionTutorial(
             new Vector2(source.col, source.row), new Vector2(target.col, target.row), source.GetMergeObject(), LobbyActionType.Move);
