@@ -11,7 +11,9 @@ public sealed class GameScene(GameSceneLayout layout) : ISceneBuilder
         layout.Board.Add<BlockDropController>();
         layout.Top.Add<UIIngameTop>();
         layout.Combo.Add<UIFXComboTextEffect>();
-        layout.HeroPanel.Add<HeroCharacter>();
+        layout.Top.Child("SkillToolTip").Add<ToolTipSkillDescript>();
+        layout.HeroPanel.Add<UIBattleHero>();
+        layout.HeroPanel.Child("Hero").Add<HeroCharacter>();
         layout.Tutorial.Add<UIIngameTutorialMain>();
         scene.Root.Add<GameManager>();
     }

@@ -15,9 +15,8 @@ public static class GameSceneInstaller
         services.AddBoard();
         services.AddFlow();
         services.AddSkillEffects();
-        services.AddScoped<EnemyManager>();
-        services.AddScoped<UIBattleSkillManager>();
-        services.AddSceneComponent<HeroCharacter>();
+        services.AddFighters();
+        services.AddSkills();
         services.AddSceneComponent<UIIngameTutorialMain>();
         return services;
     }
@@ -29,6 +28,20 @@ public static class GameSceneInstaller
         .AddScoped<TouchLineDrawer>()
         .AddScoped<BlockMatchingContoller>()
         .AddScoped<ShuffleAndHintChecker>();
+
+    private static void AddFighters(this IServiceCollection services) => services
+        .AddScoped<EnemyFactory>()
+        .AddScoped<EnemyManager>()
+        .AddSceneComponent<UIBattleHero>()
+        .AddSceneComponent<HeroCharacter>();
+
+    private static void AddSkills(this IServiceCollection services) => services
+        .AddScoped<UIBattleSkillManager>()
+        .AddSceneComponent<ToolTipSkillDescript>()
+        .AddScoped<SkillAttackDataFactory>()
+        .AddScoped<MonsterSkillAttackDataFactory>()
+        .AddScoped<GameSceneHeroSkillManager>()
+        .AddScoped<GameSceneMonsterSkillManager>();
 
     private static void AddFlow(this IServiceCollection services) => services
         .AddSceneComponent<GameManager>()

@@ -13,6 +13,7 @@ public static class GameEffetTemplateInstaller
         [EffectNames.ManaMote] = (80, BoardEffectLayouts.ManaMote),
         [EffectNames.EnemyHit] = (60, BoardEffectLayouts.EnemyHit),
         [EffectNames.LootItem] = (32, host => host.Add<LootItem>()),
+        [EffectNames.IconBuff] = (48, host => host.Add<IconBuff>()),
         [EffectNames.TextGrey] = (60, host => host.Add<UITextUp>(Color.Hex(0xd8d2e6), 48f)),
         [EffectNames.TextYellow] = (48, host => host.Add<UITextUp>(Palette.Gold, 62f)),
         [EffectNames.TextRed] = (60, host => host.Add<UITextUp>(Palette.Red, 68f)),

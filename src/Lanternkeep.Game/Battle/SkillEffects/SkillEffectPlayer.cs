@@ -20,7 +20,7 @@ public abstract class SkillEffectPlayer(SpecSkillEffectDataContainer rows, Skill
                 continue;
             var isOnEach = number != Third && slot.AmountType != SkillEffectAmountType.Single;
             var element = (number == Third ? command : skillAttackDatas[0]).Attribute;
-            foreach (var target in (command.SkillTargets ?? []).Take(isOnEach ? int.MaxValue : 1))
+            foreach (var target in command.SkillTargets.Take(isOnEach ? int.MaxValue : 1))
                 CreateSkillEffect(new SkillEffectExcuteData(row, slot, startPosition, target.transform.Position), element);
         }
 

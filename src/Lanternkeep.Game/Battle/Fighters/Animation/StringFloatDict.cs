@@ -1,0 +1,3 @@
+namespace Lanternkeep.Game.Battle;
+
+public sealed class StringFloatDict : SerializableDictionary<string, float>;
