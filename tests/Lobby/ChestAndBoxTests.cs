@@ -78,8 +78,8 @@ public sealed class ChestAndBoxTests
         game.WaitFor<PopUpAlert>();
         game.Click("Ok");
 
-        var shop = game.WaitFor<UIShopScreen>();
-        Assert.Equal("Dimension Pot", shop.lastOpenRequestFrom);
+        game.WaitFor<UIShopScreen>();
+        Assert.Equal("Dimension Pot", UIShopScreen.lastOpenRequestFrom);
         Assert.Equal((ObjectIds.DimensionBox, 1), (game.ObjectAt(4, 1), game.Get<UserCommonDataContainer>().GetGem()));
         Assert.True(game.Get<Camera>().Enabled);
     }

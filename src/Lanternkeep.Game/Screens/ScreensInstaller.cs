@@ -6,6 +6,8 @@ public static class ScreensInstaller
 {
     public static IServiceCollection AddScreens(this IServiceCollection services) => services
         .AddSceneComponent<UILobbyMenuScreenMain>()
+        .AddSingleton<ShopRequest>()
+        .AddPopUp<PopUpReward>(PopUpNames.Reward)
         .AddPopUp<PopUpHeroInfo>(PopUpNames.HeroInfo)
         .AddPopUp<PopUpLobbyOption>(PopUpNames.LobbyOption)
         .AddPopUp<PopUpLanguage>(PopUpNames.Language)

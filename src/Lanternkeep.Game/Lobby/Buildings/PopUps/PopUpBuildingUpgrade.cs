@@ -82,7 +82,7 @@ public sealed class PopUpBuildingUpgrade(
         else if (!_enoughCurrency)
         {
             LobbyPopUpHelper.ShowAlert(TextKeys.NotEnoughCurrency);
-            UIShopScreen.Open(UIShopScreen.ResourceTab, "N/A");
+            UIShopScreen.Open(UIShopScreen.ResourceTab);
         }
         else
         {

@@ -18,7 +18,7 @@ public abstract class UITopUserCurrency(
 
     protected override void OnFirstFrame()
     {
-        View.BtnBuy.Clicked += () => UIShopScreen.Open(ShopTab, "N/A");
+        View.BtnBuy.Clicked += () => UIShopScreen.Open(ShopTab);
 
         // What a stream carries differs from sender to sender, so the balance is always read anew.
         Player.ChangesOf(currency)?.Subscribe(_ => ShowBalance(View.NumberText.SetValue)).AddTo(this);

@@ -1,0 +1,15 @@
+namespace Lanternkeep.Game.Screens;
+
+/// <summary>What a resource offer gives and costs just now.</summary>
+public readonly record struct ResourceOffer(int Quantity, int Price)
+{
+    /// <summary>An offer fills half or all of what is missing. The quantity is rounded down and the price up.</summary>
+    public static ResourceOffer For(SpecResourceShop row, int missing)
+    {
+        if (missing <= 0 || row.kind is not (50 or 100))
+            return default;
+
+        var share = (float)missing * row.kind / 100;
+        return new((int)share, (int)MathF.Ceiling(share * row.productFunctionSourceCount / row.productFunctionTargetCount));
+    }
+}
