@@ -43,6 +43,23 @@ public static class BattlePlay
             game.WaitForScene(SceneNames.Game);
         }
 
+        /// <summary>Gives the player new cards of these skills as their whole deck, for the next battle.</summary>
+        public void EquipDeck(params IReadOnlyList<int> skillIds)
+        {
+            var skills = game.Get<UserSkillDataContainer>();
+            for (var slot = 0; slot < UserSkillDataContainer.DeckSize; slot++)
+            {
+                if (skills.GetMyDeckSkills()[slot] is { } card)
+                    skills.RemoveOnDeck(card.uniqueID, slot);
+            }
+
+            for (var slot = 0; slot < skillIds.Count; slot++)
+                skills.AddOnDeck(skills.AddNewSkill(skillIds[slot]).uniqueID, slot);
+        }
+
+        /// <inheritdoc cref="BattlePlayer.PlayToResult"/>
+        public BattleOutcome PlayBattle() => new BattlePlayer(game).PlayToResult();
+
         /// <summary>Lays out the rows from the top. A digit is a block's code; the other cells make no chain and are not fire.</summary>
         public void ArrangeBoard(params string[] rows)
         {
@@ -70,7 +87,10 @@ public static class BattlePlay
         public void Chain(params IEnumerable<TileData> cells) => game.Drag([.. cells.Select(game.PointOf)]);
 
         /// <summary>Waits until the player may move again or the level is over.</summary>
-        public void WaitForTurn() =>
+        public void WaitForTurn()
+        {
             game.WaitUntil(() => game.Battle.IsWin is not null || game.Get<TurnManager>().CanTurnStart, timeout: 60);
+            game.WaitUntil(() => !game.Shows<PopUpNextBattlePhaseAlert>());
+        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class GameEffectManager(GameSceneLayout layout)
     {
         if (!GameEffetTemplateInstaller.Templates.TryGetValue(effectName, out var entry))
             throw new KeyNotFoundException($"you have no prefab {effectName}");
-        var effect = (T)_pool.Spawn(entry.Template, entry.Stock);
+        var effect = (T)_pool.Spawn(entry.Template, entry.Stock, effectName);
         if (parent is not null)
             effect.Host.SetParent(parent, keepPosition: false);
         return effect.At(0, 0);

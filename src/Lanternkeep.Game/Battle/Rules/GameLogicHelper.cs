@@ -31,8 +31,7 @@ public static partial class GameLogicHelper
     public static List<int> GetObjectIdFromStringData(string data) => WeightedList.Ids(data);
 
     /// <summary>A skill's description in the player's language, with its numbers filled in.</summary>
-    public static string GetSkillDescLocalization(SpecSkillGeneral spec) =>
-        SkillDescription.Fill(Texts.Get(spec.strIdDesc), spec.SpecSkillFunction);
+    public static string GetSkillDescLocalization(SpecSkillGeneral spec) => spec.LocalizedSkillDesc;
 
     /// <summary>What is weak and what is strong against the element of the one who is hit.</summary>
     public static RelativityData GetRelativityData(ChainAttribute hit) => Relativity[hit];

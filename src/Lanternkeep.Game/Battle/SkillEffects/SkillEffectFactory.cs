@@ -8,5 +8,5 @@ public sealed class SkillEffectFactory(GameSceneLayout layout)
     public static SkillEffectFactory Instance => App.Get<SkillEffectFactory>();
 
     public SkillEffect Create(string effectName) =>
-        _pool.Spawn(SkillEffetTemplateInstaller.Templates.Require(effectName), SkillEffetTemplateInstaller.Stock);
+        _pool.Spawn(SkillEffetTemplateInstaller.Templates.Require(effectName), SkillEffetTemplateInstaller.Stock, effectName);
 }

@@ -8,16 +8,16 @@ public class TemplatePool<T>(SceneObject parent) where T : PoolObject
 
     /// <summary>An active object of the template: a returned one if there is any, else a new one.</summary>
     /// <param name="stock">How many objects the template's first use makes, so that later uses need make none.</param>
-    public T Spawn(ObjectTemplate template, int stock = 1)
+    public T Spawn(ObjectTemplate template, int stock = 1, string name = "")
     {
         var factory = new ComponentFromTemplateFactory<T>(template, parent);
         if (!_pools.TryGetValue(template, out var pool))
-            _pools[template] = pool = new(Enumerable.Range(0, stock).Select(_ => factory.Create()));
+            _pools[template] = pool = new(Enumerable.Range(0, stock).Select(_ => factory.Create(name)));
 
         PoolObject? item;
         while (pool.TryPop(out item) && item.IsDestroyed) { }
 
-        item ??= factory.Create();
+        item ??= factory.Create(name);
         item.Host.SetParent(parent, keepPosition: false);
         item.Spawn(pool);
         return (T)item;
