@@ -6,7 +6,9 @@ namespace Lanternkeep.Game.Battle;
 public sealed class UIDamageTextDisplay(SceneObject host, GameEffectManager effects) : Component(host)
 {
     private const float Scatter = 50;
-    private static readonly Vector2 WordOffset = new(0, 100);
+    private static readonly Vector2 WordOffset = new(0, 110);
+
+    private UITextUp? _word;
 
     public void DisplayDamageText(RelativityPhase relativityPhase, float power)
     {
@@ -30,12 +32,19 @@ public sealed class UIDamageTextDisplay(SceneObject host, GameEffectManager effe
 
     private void CreateMoveUpText(string msg, string effectName) => Show(msg, effectName, App.DecorRandom.InsideUnitCircle() * Scatter);
 
-    private void CreateRelativityText(string localKey, string effectName) => Show(Texts.Get(localKey), effectName, WordOffset);
+    private void CreateRelativityText(string localKey, string effectName)
+    {
+        // Every word has the same place, so a new one replaces the last.
+        _word?.Dispose();
+        _word = Show(Texts.Get(localKey), effectName, WordOffset);
+        _word.WhileActive.OnEnd(() => _word = null);
+    }
 
-    private void Show(string msg, string effectName, Vector2 offset)
+    private UITextUp Show(string msg, string effectName, Vector2 offset)
     {
         var text = effects.GetEffect<UITextUp>(effectName).Scaled(Host.Scale.X);
         text.Host.Position = Host.ToWorld(offset);
         text.SetText(msg);
+        return text;
     }
 }

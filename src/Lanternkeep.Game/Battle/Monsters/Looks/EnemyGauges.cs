@@ -18,12 +18,12 @@ public sealed class EnemyGauges
 
     public EnemyGauges(SceneObject host, ToolTipGeneral buffToolTip)
     {
-        Host = host;
+        Host = host.At(8, 0);
         _shield = Bar(Silver, y: 2);
         _mana = Bar(Palette.Blue, y: -42);
         _hp = Bar(Palette.Red, y: -20);
-        _element = _hp.Host.Picture().Sized(42).At(Anchor.Right, 4, 0);
-        var dial = _hp.Host.Picture("ui/circle").Tinted(Palette.Ink).Sized(58).At(Anchor.Left, -10, 0).Host;
+        _element = _hp.Host.Picture().Sized(42).At(Anchor.Right, 13, 0);
+        var dial = _hp.Host.Picture("ui/circle").Tinted(Palette.Ink).Sized(58).At(Anchor.Left, -22, 0).Host;
         _badge = dial.Picture("ui/circle").Sized(48);
         _turn = dial.Label("", Lettering.Outlined(36));
         Buffs = host.Child("Buffs").At(0, 34).Add<BuffIconRow>(buffToolTip);
@@ -35,10 +35,10 @@ public sealed class EnemyGauges
 
     public void Show(SpecMonsterGeneral row, MonsterViewModel stats)
     {
-        var width = 44 + 56 * row.monsterSize;
+        var width = 56 + 52 * row.monsterSize;
         Fill(_hp.Sized(width, 30), row.hp, row.hp);
-        Fill(_shield.Sized(width - 30, 20), row.shield, row.shield);
-        Fill(_mana.Sized(width - 30, 20), 0, stats.MaxMP);
+        Fill(_shield.Sized(width - 12, 20), row.shield, row.shield);
+        Fill(_mana.Sized(width - 12, 20), 0, stats.MaxMP);
         Buffs.Sized(width + BuffSide, BuffSide);
         _element.Sprite = App.Sprites[Icons.Of(row.Attribute)];
         Host.Alpha = 1;

@@ -101,7 +101,7 @@ public sealed class UIBattleSkill(
         var isBeforeSkills = connector.IsTutorial(TutorialType.GameScene_1);
         _layout.Cover.SetActive(isBeforeSkills || Skill is null);
         _layout.Lock.SetActive(isBeforeSkills);
-        _layout.Gauge.Host.SetActive(!isBeforeSkills);
+        _layout.GaugeRim.SetActive(!isBeforeSkills);
         UpdateMP();
     }
 

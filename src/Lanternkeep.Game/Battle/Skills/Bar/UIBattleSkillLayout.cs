@@ -40,12 +40,14 @@ public sealed class UIBattleSkillLayout
         _frame = _card.Picture("skills/skillFrame_0").Sized(Side);
         _sparkles = _card.Particles(Sparkles);
         _ripple = _card.Particles(Ripple);
-        Gauge = host.Gauge(Palette.Lilac).Sized(Side - 6, 30).At(0, -80).Host.Add<UISliderSmooth>();
+        GaugeRim = host.Picture("ui/gauge_fill").Tinted(Palette.Plum).Sized(Side, 36).At(0, -81).Host;
+        Gauge = GaugeRim.Gauge(Palette.Lilac).Stretch(3).Host.Add<UISliderSmooth>();
         _throb = host.Add<Animator>().With(new AnimationClip("Full", 0.9f, t => Throb(float.SinPi(t)), loops: true));
     }
 
     public ButtonTooltip Button { get; }
     public UISliderSmooth Gauge { get; }
+    public SceneObject GaugeRim { get; }
     public SceneObject Cover { get; }
     public SceneObject Lock { get; }
 
@@ -91,7 +93,7 @@ public sealed class UIBattleSkillLayout
     }
 
     /// <summary>Answers a mote of mana.</summary>
-    public void Gulp() => Gauge.Host.Punch(0.12f, 0.2f);
+    public void Gulp() => GaugeRim.Punch(0.12f, 0.2f);
 
     public void PlayCast() => _ripple.Play();
 
