@@ -105,7 +105,8 @@ public sealed class BuffTests
     {
         using var arena = new Arena();
         Hit(arena.Hero, Command(COUNTERSTRIKE, 50, BUFF));
-        Hit(arena.Hero, Command(MANA_INCREASE, 100, DEBUFF_CANT_DESPEL, 1, WHEN_SKILL_2_ACTIVE, target: SkillTargetType.HERO_RANDOM_SKILL));
+        Hit(arena.Hero, Command(MANA_INCREASE, 100, DEBUFF_CANT_DESPEL,
+            condition: WHEN_SKILL_2_ACTIVE, target: SkillTargetType.HERO_RANDOM_SKILL));
         Hit(arena.Monster, Command(COUNTERSTRIKE, 100, BUFF));
 
         arena.Hero.OnDamageByNormal(Blow(20, arena.Monster));

@@ -41,7 +41,8 @@ public sealed class MonsterTests
         Assert.NotEqual(before, Places());
         Assert.Equal(before.ToHashSet(), Places().ToHashSet());
 
-        List<(int, int, ColumnReach, Vector2)> Places() => [.. arena.Monsters.Select(each => (each.Row, each.Col, each.Reach, each.Host.Position))];
+        List<(int, int, ColumnReach, Vector2)> Places() =>
+            [.. arena.Monsters.Select(each => (each.Row, each.Col, each.Reach, each.Host.Position))];
     }
 
     [Theory]

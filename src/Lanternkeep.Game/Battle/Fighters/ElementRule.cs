@@ -2,7 +2,7 @@ namespace Lanternkeep.Game.Battle;
 
 public static class ElementRule
 {
-    /// <summary>A hit loses or gains <paramref name="mutualEffect"/> percent when its element is weak or strong against the target's.</summary>
+    /// <summary>A hit loses or gains some percent when its element is weak or strong against the target's.</summary>
     public static (float Power, RelativityPhase Phase) Apply(ChainAttribute target, ChainAttribute hit, float power, float mutualEffect)
     {
         var relativity = GameLogicHelper.GetRelativityData(target);

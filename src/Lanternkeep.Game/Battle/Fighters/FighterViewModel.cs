@@ -3,13 +3,28 @@ using R3;
 namespace Lanternkeep.Game.Battle;
 
 /// <summary>The live stats of the hero or of a monster. Chances are percentages; a rate of 0.2 makes an amount a fifth larger.</summary>
-public abstract class FighterViewModel(float hp, float shield)
+public abstract class FighterViewModel
 {
     private readonly float[] _stats = new float[Enum.GetValues<Stat>().Length];
 
-    public ReactiveProperty<float> Hp { get; } = new(hp);
-    public ReactiveProperty<float> Shield { get; } = new(shield);
-    public float maxHP { get; } = hp;
+    protected FighterViewModel(IFighterRow row, float hp)
+    {
+        (Hp, Shield, maxHP) = (new(hp), new(row.shield), hp);
+        this[Stat.Defence] = row.dp;
+        this[Stat.SkillAccuracy] = row.skillAttackAccuracyRate;
+        this[Stat.CriticalRate] = row.criticalaAttackRate;
+        this[Stat.SkillPerfectDefenceRate] = row.skillPerfectDefenceRate;
+        this[Stat.SkillAvoidRate] = row.skillAvoidaRate;
+        this[Stat.FireDefence] = row.fireDefencePoint;
+        this[Stat.DarknessDefence] = row.darknessDefencePoint;
+        this[Stat.LightDefence] = row.lightDefencePoint;
+        this[Stat.NatureDefence] = row.natureDefencePoint;
+        this[Stat.IceDefence] = row.iceDefencePoint;
+    }
+
+    public ReactiveProperty<float> Hp { get; }
+    public ReactiveProperty<float> Shield { get; }
+    public float maxHP { get; }
 
     /// <summary>Taken off every ordinary hit.</summary>
     public float Dp => this[Stat.Defence];

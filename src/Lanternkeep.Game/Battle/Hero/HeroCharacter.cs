@@ -20,7 +20,7 @@ public sealed class HeroCharacter : Component, ISkillTarget
         var heroID = connector.IsTutorial(TutorialType.GameScene_2_Skill) ? SkillTutorialHeroID : userHeroes.CurrentCurrentHeroID;
         (_panel, _skills, _figure) = (panel, skills, new HeroFigure(host, panel.Portrait));
         ViewModel = new HeroCharacterViewModel(heroRows.GetHeroSpecByheroId(heroID));
-        HeroHeroSkillReceiver = new HeroHeroSkillReceiver(this, panel, skills);
+        HeroHeroSkillReceiver = new HeroHeroSkillReceiver(this);
     }
 
     public HeroCharacterViewModel ViewModel { get; }
@@ -81,6 +81,17 @@ public sealed class HeroCharacter : Component, ISkillTarget
         HeroHeroSkillReceiver.TurnComplete();
     }
 
+    public void AddBuffIcon(SkillHitData hit) => _panel.AddBuffIcon(hit);
+
+    public void RemoveBuffIcon(SkillHitData hit) => _panel.RemoveBuffIcon(hit);
+
+    public void SetSkillUsable(bool isUsable) => _skills.SetActiveSkill(isUsable);
+
+    public void DeCreaseManaByPercentage(int percentage) => _skills.DecreaseManaByPercentage(percentage);
+
+    public void IncreaseManaByPercentage(int percentage, bool toRandomSkill) =>
+        _skills.IncreaseManaByPercentage(percentage, toRandomSkill);
+
     public void Die() => IsAlive = false;
 
     public void PlaySkill(ChainAttribute attribute)
@@ -106,7 +117,8 @@ public sealed class HeroCharacter : Component, ISkillTarget
     private void TakeHit(ChainAttribute attribute, float power, float mutualEffect, IAttacker? attacker)
     {
         HeroHeroSkillReceiver.CheckWhenBeAttackedBuffOnDamageTime();
-        var hit = ElementRule.Apply(SpecHeroGeneral.SpecHeroChain.chainAttribute, attribute, FloatUtil.zeroUnderLimit(power), mutualEffect);
+        var ownElement = SpecHeroGeneral.SpecHeroChain.chainAttribute;
+        var hit = ElementRule.Apply(ownElement, attribute, FloatUtil.zeroUnderLimit(power), mutualEffect);
         OnDamage(hit.Power, hit.Phase, attacker);
     }
 
@@ -119,7 +131,7 @@ public sealed class HeroCharacter : Component, ISkillTarget
         (attacker as Enemy)?.OnCounterStrike(damage + rate * damage);
         if (HeroHeroSkillReceiver.GetManaRecoverySkillForCounterStrike() is
             { SkillCommand.SkillTargetType: SkillTargetType.HERO_RANDOM_SKILL } manaReturn)
-            _skills.IncreaseManaByPercentage(manaReturn.SkillValue, toRandomSkill: true);
+            IncreaseManaByPercentage(manaReturn.SkillValue, toRandomSkill: true);
     }
 
     private void PlayDamageEffect(RelativityPhase relativityPhase, float damage)

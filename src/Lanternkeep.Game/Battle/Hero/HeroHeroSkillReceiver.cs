@@ -4,8 +4,7 @@ using static Lanternkeep.Game.Design.SkillFunctionType;
 namespace Lanternkeep.Game.Battle;
 
 /// <summary>What the monsters' skills, and her own, do to the hero.</summary>
-public sealed class HeroHeroSkillReceiver(HeroCharacter hero, UIBattleHero panel, UIBattleSkillManager skills)
-    : SkillReceiver(hero.ViewModel)
+public sealed class HeroHeroSkillReceiver(HeroCharacter hero) : SkillReceiver(hero.ViewModel)
 {
     // Only these change the hero's stats or show an icon. Any other is just kept and counted down.
     private static readonly HashSet<SkillFunctionType> ShownBuffs =
@@ -49,10 +48,10 @@ public sealed class HeroHeroSkillReceiver(HeroCharacter hero, UIBattleHero panel
                 hero.OnDamageByEnemySkill(hit);
                 break;
             case MANA_DECREASE:
-                skills.DecreaseManaByPercentage(hit.SkillValue);
+                hero.DeCreaseManaByPercentage(hit.SkillValue);
                 break;
             case MANA_INCREASE:
-                skills.IncreaseManaByPercentage(hit.SkillValue, hit.SkillCommand.SkillTargetType == SkillTargetType.HERO_RANDOM_SKILL);
+                hero.IncreaseManaByPercentage(hit.SkillValue, hit.SkillCommand.SkillTargetType == SkillTargetType.HERO_RANDOM_SKILL);
                 break;
             case RECOVERY_HEALTH_POINT:
                 hero.ViewModel.Heal(HealOf(hit.SkillCommand));
@@ -69,14 +68,14 @@ public sealed class HeroHeroSkillReceiver(HeroCharacter hero, UIBattleHero panel
 
         if (!WaitsForAttacks(entry))
             ChangeStats(entry);
-        panel.AddBuffIcon(entry);
-        skills.SetActiveSkill(!HasUnableToUseSkillDebuff());
+        hero.AddBuffIcon(entry);
+        hero.SetSkillUsable(!HasUnableToUseSkillDebuff());
     }
 
     protected override void OnEnded(SkillHitData entry)
     {
-        panel.RemoveBuffIcon(entry);
-        skills.SetActiveSkill(!HasUnableToUseSkillDebuff());
+        hero.RemoveBuffIcon(entry);
+        hero.SetSkillUsable(!HasUnableToUseSkillDebuff());
     }
 
     private static bool WaitsForAttacks(SkillHitData entry) =>

@@ -24,7 +24,8 @@ public sealed class EnemyManager(
         foreach (var (index, (row, col, enemyID)) in _specLevel.GetEnemies(phase).Index())
         {
             var id = enemyID < 0 ? _specLevel.GetEnemyIDByPercentage(enemyID) : enemyID;
-            var enemy = factory.Create(monsterRows.GetMonsterGeneralData(id) ?? throw new KeyNotFoundException($"There is no monster {id}."));
+            var spec = monsterRows.GetMonsterGeneralData(id) ?? throw new KeyNotFoundException($"There is no monster {id}.");
+            var enemy = factory.Create(spec);
             enemy.Host.Position = SlotPosition(col, row);
             enemy.SetCoordi(col, row);
             enemy.SetName(index);
@@ -38,7 +39,7 @@ public sealed class EnemyManager(
 
     /// <summary>Whom a bullet from a board column hits: all who cover the column in the nearest row that has any.</summary>
     public List<Enemy> GetEnemiesByCol(int col) =>
-        [.. _enemies.Where(enemy => enemy.ContainCol(col)).GroupBy(enemy => enemy.Row).MinBy(row => row.Key) ?? Enumerable.Empty<Enemy>()];
+        _enemies.Where(enemy => enemy.ContainCol(col)).GroupBy(enemy => enemy.Row).MinBy(row => row.Key)?.ToList() ?? [];
 
     /// <summary>The others who are at most one row away and share a column with it.</summary>
     public List<Enemy> GetNearEnemy(Enemy enemy) =>
@@ -73,8 +74,9 @@ public sealed class EnemyManager(
     public void ShareHeroSkillDamage(SkillHitData hitData)
     {
         var sharers = DamageSharers();
+        var share = hitData.skillAP / sharers.Count;
         foreach (var enemy in sharers)
-            enemy.OnDamageByHeroSkill(new SkillHitData(hitData.SkillCommand) { skillAP = hitData.skillAP / sharers.Count, isShareDamage = true });
+            enemy.OnDamageByHeroSkill(new SkillHitData(hitData.SkillCommand) { skillAP = share, isShareDamage = true });
     }
 
     /// <summary>Shuffles the living monsters among the slots that they occupy.</summary>

@@ -5,22 +5,12 @@ namespace Lanternkeep.Game.Battle;
 /// <summary>One monster's live stats.</summary>
 public sealed class MonsterViewModel : FighterViewModel
 {
-    public MonsterViewModel(SpecMonsterGeneral row, SpecSkillGeneral? skill) : base(row.hp, row.shield)
+    public MonsterViewModel(SpecMonsterGeneral row, SpecSkillGeneral? skill) : base(row, row.hp)
     {
         MaxMP = skill?.SpecSkillFunction.skillMana ?? 0;
         monsterAP = row.monsterAP;
         blockAvoidRate = row.blockAvoidRate;
-        this[Stat.Defence] = row.dp;
         this[Stat.NormalAccuracy] = row.NormalAttackAccuracyRate;
-        this[Stat.SkillAccuracy] = row.skillAttackAccuracyRate;
-        this[Stat.CriticalRate] = row.criticalaAttackRate;
-        this[Stat.SkillPerfectDefenceRate] = row.skillPerfectDefenceRate;
-        this[Stat.SkillAvoidRate] = row.skillAvoidaRate;
-        this[Stat.FireDefence] = row.fireDefencePoint;
-        this[Stat.DarknessDefence] = row.darknessDefencePoint;
-        this[Stat.LightDefence] = row.lightDefencePoint;
-        this[Stat.NatureDefence] = row.natureDefencePoint;
-        this[Stat.IceDefence] = row.iceDefencePoint;
     }
 
     public ReactiveProperty<float> Mp { get; } = new(0);

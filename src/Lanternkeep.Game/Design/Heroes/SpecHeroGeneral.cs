@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Lanternkeep.Game.Design;
 
 /// <summary>One level of a hero. Rates are percentages.</summary>
-public sealed class SpecHeroGeneral
+public sealed class SpecHeroGeneral : IFighterRow
 {
     public int id { get; set; }
     public int heroID { get; set; }

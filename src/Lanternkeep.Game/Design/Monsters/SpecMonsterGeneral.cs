@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Lanternkeep.Game.Design;
 
 /// <summary>One monster at one strength. Rates are percentages.</summary>
-public sealed class SpecMonsterGeneral
+public sealed class SpecMonsterGeneral : IFighterRow
 {
     public int id { get; set; }
     public int monsterID { get; set; }

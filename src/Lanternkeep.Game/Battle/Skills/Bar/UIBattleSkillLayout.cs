@@ -32,7 +32,8 @@ public sealed class UIBattleSkillLayout
     {
         Button = host.Sized(Side + 12, 206).Add<ButtonTooltip>();
         Button.IsLongDownMode = true;
-        _glow = Button.Face.Glow(size: 380).At(0, Lift).Hidden();
+        _glow = Button.Face.Glow(size: 400).At(0, Lift).Hidden();
+        _glow.Host.Rays(Palette.Gold, size: 350).IsAdditive = true;
         _card = Button.Face.Child("Card").At(0, Lift);
         _icon = _card.Picture().Sized(IconSide);
         Cover = _card.Picture("ui/rounded").Tinted(Palette.Night.WithAlpha(0.82f)).Sized(IconSide).Host;
@@ -57,8 +58,8 @@ public sealed class UIBattleSkillLayout
         set
         {
             field = value;
-            foreach (var image in (Image[])[_icon, _frame, _glow, Gauge.Slider.Fill])
-                image.Grey = value ? 1 : 0;
+            _icon.Grey = _frame.Grey = value ? 1 : 0;
+            Gauge.Slider.Fill.Color = value ? Color.Grey : _glow.Color;
             _icon.Color = _frame.Color = value ? Dimmed : Color.White;
             _glow.Host.Alpha = _sparkles.Host.Alpha = value ? 0 : 1;
         }
@@ -100,7 +101,7 @@ public sealed class UIBattleSkillLayout
     private void Throb(float swell)
     {
         _card.Scaled(1 + 0.07f * swell);
-        _icon.Flash = 0.18f * swell;
-        Gauge.Slider.Fill.Flash = 0.6f * swell;
+        _icon.Flash = 0.12f * swell;
+        Gauge.Slider.Fill.Flash = 0.35f * swell;
     }
 }

@@ -32,13 +32,15 @@ public sealed class UIBattleSkillManager(
         }
 
         layout.SkillBar.ArrangeInRow(Gap);
-        _byBlockCode = _uiBattleskills.GroupBy(button => (int)button.ChainAttribute).ToDictionary(same => same.Key, same => same.ToList());
+        _byBlockCode = _uiBattleskills.GroupBy(button => (int)button.ChainAttribute)
+            .ToDictionary(same => same.Key, same => same.ToList());
     }
 
     /// <summary>The buttons that blocks of a code charge; null when there are none.</summary>
     public IReadOnlyList<UIBattleSkill>? GetUIBattleSkillByGrade(int grade) => _byBlockCode.GetValueOrDefault(grade);
 
-    public void DecreaseManaByPercentage(int percentage) => _uiBattleskills.ForEach(button => button.DecreaseManaByPercentage(percentage));
+    public void DecreaseManaByPercentage(int percentage) =>
+        _uiBattleskills.ForEach(button => button.DecreaseManaByPercentage(percentage));
 
     /// <summary>Gives a share of its full mana to one button, drawn at random, or else to each.</summary>
     public void IncreaseManaByPercentage(int percentage, bool toRandomSkill)
