@@ -31,7 +31,10 @@ public sealed class Arena : IDisposable
         var placements = string.Join(',', slots.Split(' ').Select(slot => $"{slot}_{row.monsterID}"));
         Game.StartBattle(new SpecLevel
         {
-            stage = 1, level = 1, enemy = $"{placements}/{placements}", block_percentage = "1_1,2_1,3_1,4_1,5_1",
+            stage = 1,
+            level = 1,
+            enemy = $"{placements}/{placements}",
+            block_percentage = "1_1,2_1,3_1,4_1,5_1",
         });
         Monsters = [.. Roster.GetAllEnemies()];
     }

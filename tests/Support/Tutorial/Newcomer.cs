@@ -1,6 +1,5 @@
 using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Services;
-using Lanternkeep.Game.Tutorial;
 
 namespace Lanternkeep.Tests;
 

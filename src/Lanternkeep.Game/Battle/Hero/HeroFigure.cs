@@ -8,13 +8,24 @@ public sealed class HeroFigure
 
     private static readonly ParticleStyle Hurt = new("fx/shard")
     {
-        Burst = 12, Life = (0.3f, 0.5f), Speed = (300, 700), Size = (34, 60), Spin = (-500, 500), Spread = new(60, 10), Drag = 3,
-        EndScale = 0.4f, StartColor = Palette.Red,
+        Burst = 12,
+        Life = (0.3f, 0.5f),
+        Speed = (300, 700),
+        Size = (34, 60),
+        Spin = (-500, 500),
+        Spread = new(60, 10),
+        Drag = 3,
+        EndScale = 0.4f,
+        StartColor = Palette.Red,
     };
 
     private static readonly ParticleStyle Ward = new("ui/icon_shield")
     {
-        Burst = 1, Life = (0.5f, 0.5f), Speed = (0, 0), Size = (130, 130), EndScale = 1.7f,
+        Burst = 1,
+        Life = (0.5f, 0.5f),
+        Speed = (0, 0),
+        Size = (130, 130),
+        EndScale = 1.7f,
     };
 
     private readonly ParticleEmitter _hit;

@@ -23,8 +23,18 @@ internal sealed class RewardLayout
 
     private static ParticleStyle Sparkles => new("fx/spark")
     {
-        Burst = 26, Rate = 6, Duration = float.PositiveInfinity, Life = (0.6f, 1.1f), Speed = (180, 520), Size = (22, 48), Drag = 2.5f,
-        Spin = (-160, 160), Spread = new Vector2(140, 40), EndScale = 0.2f, StartColor = Palette.Paper, EndColor = Palette.Gold,
+        Burst = 26,
+        Rate = 6,
+        Duration = float.PositiveInfinity,
+        Life = (0.6f, 1.1f),
+        Speed = (180, 520),
+        Size = (22, 48),
+        Drag = 2.5f,
+        Spin = (-160, 160),
+        Spread = new Vector2(140, 40),
+        EndScale = 0.2f,
+        StartColor = Palette.Paper,
+        EndColor = Palette.Gold,
     };
 
     public void ShowRewards(IEnumerable<(Sprite? Icon, string Text)> rewards)

@@ -9,8 +9,17 @@ internal sealed class CutsceneMotion
 
     private static readonly ParticleStyle Embers = new("fx/dot")
     {
-        Burst = 10, Rate = 4, Duration = float.PositiveInfinity, Life = (3, 6), Speed = (16, 50), Angle = (50, 130), Size = (10, 24),
-        Spread = new(540, 620), FadeIn = 0.3f, StartColor = Color.Hex(0xffd98a), IsAdditive = true,
+        Burst = 10,
+        Rate = 4,
+        Duration = float.PositiveInfinity,
+        Life = (3, 6),
+        Speed = (16, 50),
+        Angle = (50, 130),
+        Size = (10, 24),
+        Spread = new(540, 620),
+        FadeIn = 0.3f,
+        StartColor = Color.Hex(0xffd98a),
+        IsAdditive = true,
     };
 
     private readonly CutscenePageLayout _page;

@@ -18,20 +18,44 @@ public sealed class EnemyFigure
 
     private static readonly ParticleStyle Menace = new("fx/spark")
     {
-        Rate = 12, Duration = float.PositiveInfinity, Life = (0.6f, 1), Speed = (90, 190), Angle = (82, 98), Size = (28, 54),
-        Spread = new(105, 18), EndScale = 0.3f, FadeIn = 0.2f, StartColor = Color.Hex(0xff5a3c), IsAdditive = true,
+        Rate = 12,
+        Duration = float.PositiveInfinity,
+        Life = (0.6f, 1),
+        Speed = (90, 190),
+        Angle = (82, 98),
+        Size = (28, 54),
+        Spread = new(105, 18),
+        EndScale = 0.3f,
+        FadeIn = 0.2f,
+        StartColor = Color.Hex(0xff5a3c),
+        IsAdditive = true,
     };
 
     private static readonly ParticleStyle Smoke = new("fx/puff")
     {
-        Burst = 9, Life = (0.45f, 0.75f), Speed = (120, 300), Size = (70, 120), Spin = (-90, 90), Spread = new(50), Drag = 4,
-        Gravity = new(0, 260), EndScale = 1.4f, StartColor = Palette.Lilac.WithAlpha(0.7f),
+        Burst = 9,
+        Life = (0.45f, 0.75f),
+        Speed = (120, 300),
+        Size = (70, 120),
+        Spin = (-90, 90),
+        Spread = new(50),
+        Drag = 4,
+        Gravity = new(0, 260),
+        EndScale = 1.4f,
+        StartColor = Palette.Lilac.WithAlpha(0.7f),
     };
 
     private static readonly ParticleStyle Embers = new("fx/spark")
     {
-        Burst = 16, Life = (0.4f, 0.75f), Speed = (200, 560), Size = (30, 60), Spread = new(50), Drag = 3, Gravity = new(0, 400),
-        EndScale = 0.2f, IsAdditive = true,
+        Burst = 16,
+        Life = (0.4f, 0.75f),
+        Speed = (200, 560),
+        Size = (30, 60),
+        Spread = new(50),
+        Drag = 3,
+        Gravity = new(0, 400),
+        EndScale = 0.2f,
+        IsAdditive = true,
     };
 
     private readonly SceneObject _host;

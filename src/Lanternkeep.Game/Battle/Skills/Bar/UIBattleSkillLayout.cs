@@ -10,13 +10,26 @@ public sealed class UIBattleSkillLayout
 
     private static readonly ParticleStyle Sparkles = new("fx/spark")
     {
-        Rate = 9, Duration = float.PositiveInfinity, Life = (0.5f, 0.9f), Speed = (50, 120), Angle = (70, 110), Size = (30, 56),
-        Spread = new(84, 70), EndScale = 0.3f, FadeIn = 0.2f, IsAdditive = true,
+        Rate = 9,
+        Duration = float.PositiveInfinity,
+        Life = (0.5f, 0.9f),
+        Speed = (50, 120),
+        Angle = (70, 110),
+        Size = (30, 56),
+        Spread = new(84, 70),
+        EndScale = 0.3f,
+        FadeIn = 0.2f,
+        IsAdditive = true,
     };
 
     private static readonly ParticleStyle Ripple = new("fx/ring")
     {
-        Burst = 1, Life = (0.4f, 0.4f), Speed = (0, 0), Size = (170, 170), EndScale = 2.2f, IsAdditive = true,
+        Burst = 1,
+        Life = (0.4f, 0.4f),
+        Speed = (0, 0),
+        Size = (170, 170),
+        EndScale = 2.2f,
+        IsAdditive = true,
     };
 
     private readonly SceneObject _card;

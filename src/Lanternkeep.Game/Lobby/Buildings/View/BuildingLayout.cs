@@ -58,14 +58,32 @@ internal sealed class BuildingLayout
 
     private static ParticleStyle Stars => new("fx/spark")
     {
-        Burst = 22, Rate = 18, Duration = 2, Life = (0.6f, 1), Speed = (110, 330), Angle = (40, 140), Size = (26, 54), Drag = 1.5f,
-        Spin = (-180, 180), Spread = new Vector2(90, 50), EndScale = 0.2f, StartColor = Palette.Paper, EndColor = Palette.Gold,
+        Burst = 22,
+        Rate = 18,
+        Duration = 2,
+        Life = (0.6f, 1),
+        Speed = (110, 330),
+        Angle = (40, 140),
+        Size = (26, 54),
+        Drag = 1.5f,
+        Spin = (-180, 180),
+        Spread = new Vector2(90, 50),
+        EndScale = 0.2f,
+        StartColor = Palette.Paper,
+        EndColor = Palette.Gold,
     };
 
     private static ParticleStyle Dust => new("fx/puff")
     {
-        Burst = 16, Life = (0.45f, 0.8f), Speed = (80, 240), Angle = (0, 180), Size = (50, 84), Drag = 4,
-        Spread = new Vector2(90, 6), EndScale = 1.4f, StartColor = Palette.Paper,
+        Burst = 16,
+        Life = (0.45f, 0.8f),
+        Speed = (80, 240),
+        Angle = (0, 180),
+        Size = (50, 84),
+        Drag = 4,
+        Spread = new Vector2(90, 6),
+        EndScale = 1.4f,
+        StartColor = Palette.Paper,
     };
 
     public void ShowLook(BuildingLook look)
