@@ -20,7 +20,7 @@ public sealed class BuildingUpgradeTests
         var price = tower.Upgradable!;
 
         game.UseBuildingMenu(BuildingIds.TowerB, "Upgrade");
-        var button = game.Find<PopUpBuildingUpgrade>().Host.GetAll<Button>().Single(each => each.Host.Name == "Upgrade").Host.ScreenPosition;
+        var button = game.FindAll<Button>().Single(each => each.Host.Name == "Upgrade").Host.ScreenPosition;
         game.Click(button);
         game.Click(button);
         game.WaitFor<PopUpBuildingInfo>(timeout: 1.2f);

@@ -8,6 +8,7 @@ public sealed partial class Building : Component
     private const int TutorialColumn = 4;
     private const int TutorialRow = 1;
     private const float RewardEffectDelay = 0.2f;
+    private const float RewardInset = 2;
 
     private readonly BuildingServices _services;
     private readonly BuildingData _buildingData;
@@ -68,8 +69,12 @@ public sealed partial class Building : Component
 
     public void ADRewardSpawnMergeObject(int objectID)
     {
-        if (objectID != 0)
-            _services.Matching.GenerateBubble([objectID], isBundle: false, Host.Position, needCreationEffect: true, RewardEffectDelay);
+        if (objectID == 0)
+            return;
+
+        // The towers stand at the screen's edges, where a bubble scattered around the very foot could float out of sight.
+        var spot = Host.Position + new Vector2(MathF.Sign(TownLayout.Ground.Center.X - Host.Position.X) * RewardInset, 0);
+        _services.Matching.GenerateBubble([objectID], isBundle: false, spot, needCreationEffect: true, RewardEffectDelay);
     }
 
     /// <summary>Offers one coin, which lands on the tutorial's cell, in place of what the building has made.</summary>

@@ -10,7 +10,8 @@ public sealed class PopUpReward(SceneObject host, UserCommonDataContainer player
     private readonly RewardLayout _layout = new(host);
     private IReadOnlyList<RewardData> _rewardDatas = [];
 
-    public void SetData(RewardData reward, Action<List<UserLootDataBundle>>? onBubbleCreated = null) => SetData([reward], onBubbleCreated);
+    public void SetData(RewardData reward, Action<List<UserLootDataBundle>>? onBubbleCreated = null) =>
+        SetData([reward], onBubbleCreated);
 
     /// <param name="onBubbleCreated">Gets the saved bundles of the merge objects, to float them over the town.</param>
     public void SetData(IReadOnlyList<RewardData> rewardDatas, Action<List<UserLootDataBundle>>? onBubbleCreated = null)
@@ -63,8 +64,9 @@ public sealed class PopUpReward(SceneObject host, UserCommonDataContainer player
         topBar.ShowFloating(TopBarSeconds);
         foreach (var reward in _rewardDatas)
         {
+            var icons = reward.rewardType == RewardType.Energy_Time ? 1 : reward.amount;
             if (GrantOf(reward.rewardType) is { Announce: var announce })
-                topBar.PlayCurrencyObtainEffect(reward.Currency, reward.rewardType == RewardType.Energy_Time ? 1 : reward.amount, announce);
+                topBar.PlayCurrencyObtainEffect(reward.Currency, icons, announce);
         }
 
         PopUpManager.Close(this);

@@ -45,10 +45,10 @@ internal sealed class RewardLayout
             var slot = _slots.Child("Reward").Sized(370, 330);
             slot.Rays(Palette.Gold.WithAlpha(0.55f), 350).At(0, 44);
             slot.Picture().At(0, 44).Sized(210).Sprite = icon;
-            slot.Label(text, Lettering.Outlined(42)).At(0, -128).Sized(360, 112);
+            slot.Label(text, Lettering.Outlined(38)).At(0, -128).Sized(364, 112);
         }
 
-        _slots.ArrangeInRow(gap: 10);
+        _slots.ArrangeInRow(gap: 16);
         foreach (var (index, slot) in _slots.Children.Index())
             slot.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack).Delayed((index + 1) * SlotInterval);
     }

@@ -27,7 +27,8 @@ internal sealed class BuildingInfoLayout
         _products = _shelf.Child("Products").At(0, -24);
 
         Ok = body.Button("Ok", Texts.Get(TextKeys.Ok)).At(Anchor.Bottom, 0, 125);
-        WatchAd = body.Button("WatchAd", Texts.Get(TextKeys.WatchAd), ButtonColor.Blue).At(Anchor.Bottom, 0, 125).Sized(600, 130).Hidden();
+        WatchAd = body.Button("WatchAd", Texts.Get(TextKeys.WatchAd), ButtonColor.Blue);
+        WatchAd.At(Anchor.Bottom, 0, 125).Sized(600, 130).Hidden();
         WatchAd.Caption().Stretch(126, 12, 30, 26);
         WatchAd.Face.Picture("ui/icon_ad").At(Anchor.Left, 76, 6).Sized(84);
     }

@@ -3,8 +3,8 @@ using Lanternkeep.Game.Tutorial;
 namespace Lanternkeep.Game.Lobby;
 
 /// <summary>Shows a building's present level and what it makes. A tower's also offers the day's advertisements.</summary>
-public sealed class PopUpBuildingInfo(SceneObject host, SpecObjectUpgradableDataContainer upgradeSpecs, TowerAdvertisement advertisement)
-    : PopUp(host)
+public sealed class PopUpBuildingInfo(
+    SceneObject host, SpecObjectUpgradableDataContainer upgradeSpecs, TowerAdvertisement advertisement) : PopUp(host)
 {
     private readonly BuildingInfoLayout _layout = new(host);
     private UIBuilding? _tower;

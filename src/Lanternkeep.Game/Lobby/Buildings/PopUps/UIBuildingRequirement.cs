@@ -1,7 +1,8 @@
 namespace Lanternkeep.Game.Lobby;
 
 /// <summary>A building level that an upgrade asks for: ticked off, or with a button that leads to it.</summary>
-public sealed class UIBuildingRequirement(SceneObject host, SpecObjectGeneralDataContainer objectSpecs, UpgradeRule rule) : Component(host)
+public sealed class UIBuildingRequirement(SceneObject host, SpecObjectGeneralDataContainer objectSpecs, UpgradeRule rule)
+    : Component(host)
 {
     private readonly BuildingRequirementLayout _layout = new(host);
     private int _buildingID;

@@ -17,7 +17,7 @@ public sealed class UIBuilding(
     private const float PulseScale = 1.1f;
     private const float PulseSeconds = 0.1f;
 
-    /// <summary>The ground follows a pan, so a pan ends on the building that it began on; this many pixels tell it from a click.</summary>
+    /// <summary>A pan ends on the building that it began on. This many pixels tell it from a click.</summary>
     private const float ClickSlack = 18;
 
     private readonly BuildingLayout _layout = new(host);

@@ -10,8 +10,8 @@ public abstract class UIShopMoneyProductItem : Component
     private readonly string _productType;
 
     /// <param name="productType">What analytics call this kind of product.</param>
-    protected UIShopMoneyProductItem(SceneObject host, SpecGemStoneShop row, UserCommonDataContainer player, int slotIndex, string productType)
-        : base(host)
+    protected UIShopMoneyProductItem(
+        SceneObject host, SpecGemStoneShop row, UserCommonDataContainer player, int slotIndex, string productType) : base(host)
     {
         (Row, Player, _slotIndex, _productType) = (row, player, slotIndex, productType);
         Layout = new GemProductLayout(host, isWide: row.category == ProductCategory.ONLY_ONE);
@@ -67,7 +67,8 @@ public abstract class UIShopMoneyProductItem : Component
 
     private void OnClickBuy()
     {
-        var product = new StoreProduct(Row.pid_aos, Texts.Get(Row.strIdName), Row.priceInDollar, ProductCardLayout.PictureOf(Row.imageID));
+        var picture = ProductCardLayout.PictureOf(Row.imageID);
+        var product = new StoreProduct(Row.pid_aos, Texts.Get(Row.strIdName), Row.priceInDollar, picture);
         PurchaseManager.Instance.Buy(product, OnBuyComplete).Forget();
     }
 

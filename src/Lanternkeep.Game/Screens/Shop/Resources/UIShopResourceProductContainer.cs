@@ -1,6 +1,6 @@
 namespace Lanternkeep.Game.Screens;
 
-/// <summary>The resource tab. Its offers follow the player's balances, so they are priced at each showing and after each purchase.</summary>
+/// <summary>The resource tab. Its offers are priced anew at each showing and after each purchase.</summary>
 public sealed class UIShopResourceProductContainer(SceneObject host, ScrollView list, SpecShopDataContainer shop) : Component(host)
 {
     private const float Padding = 12;
