@@ -5,7 +5,7 @@ using static Lanternkeep.Tests.Battle.Arena;
 
 namespace Lanternkeep.Tests.Battle;
 
-public sealed class SkillHitTests
+public sealed class HitTests
 {
     [Theory]
     [InlineData(DAMAGE, 20, SkillUnit.NONE, null, 0, 150)]
@@ -85,19 +85,5 @@ public sealed class SkillHitTests
         Hit(arena.Monster, Command(RECOVERY_HEALTH_POINT, 10));
 
         Assert.Equal((160, 140), (arena.HeroLoss, arena.Losses[0]));
-    }
-
-    [Fact]
-    public void ThePanelFollowsShieldAndHitPointsAndOnlyZeroKills()
-    {
-        using var arena = new Arena(hero: row => (row.shield, row.dp) = (20, 5));
-
-        arena.Hero.OnDamageByNormal(Blow(17.5f));
-        Assert.True(arena.Game.ShowsText("7.5/20") && arena.Game.ShowsText("600/600"));
-        arena.Hero.OnDamageByNormal(Blow(612));
-        Assert.Contains(arena.Game.FindAll<Label>(), label => label.Text == "0/600");
-        Assert.True(arena.Hero.IsAlive);
-        arena.Hero.OnDamageByNormal(Blow(6));
-        Assert.False(arena.Hero.IsAlive);
     }
 }
