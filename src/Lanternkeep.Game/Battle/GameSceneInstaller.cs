@@ -17,6 +17,10 @@ public static class GameSceneInstaller
         services.AddSkillEffects();
         services.AddFighters();
         services.AddSkills();
+        services.AddResultPopUps();
+        services.AddScoped<EnemyManager>();
+        services.AddScoped<UIBattleSkillManager>();
+        services.AddSceneComponent<HeroCharacter>();
         services.AddSceneComponent<UIIngameTutorialMain>();
         return services;
     }

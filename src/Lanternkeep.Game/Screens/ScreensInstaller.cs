@@ -9,6 +9,7 @@ public static class ScreensInstaller
         .AddSingleton<ShopRequest>()
         .AddPopUp<PopUpReward>(PopUpNames.Reward)
         .AddPopUp<PopUpHeroInfo>(PopUpNames.HeroInfo)
+        .AddPopUp<PopUpHeroLevelUp>(PopUpNames.HeroLevelUp)
         .AddPopUp<PopUpLobbyOption>(PopUpNames.LobbyOption)
         .AddPopUp<PopUpLanguage>(PopUpNames.Language)
         .AddPopUp<PopUpUserName>(PopUpNames.UserName);

@@ -105,6 +105,8 @@ public sealed class LobbyManager(
         hero.AddCurrentHeroEXP(spare);
         if (spare > next.GrowthExperiencePointNeed)
             CheckHeroLevelUp();
+        else
+            PopUpManager.Show<PopUpHeroLevelUp>(PopUpNames.HeroLevelUp).SetData(_beforeLevelUpHeroSpecData, next);
     }
 
     /// <summary>Floats every saved bundle. Loot fresh from a battle has no position yet.</summary>

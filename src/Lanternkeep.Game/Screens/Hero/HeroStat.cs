@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Lanternkeep.Game.Screens;
+
+/// <summary>One of the figures that the hero's popups list.</summary>
+public sealed record HeroStat(string NameKey, string Icon, Func<SpecHeroGeneral, float> Read, string Unit = "")
+{
+    public static readonly IReadOnlyList<HeroStat> All =
+    [
+        new(TextKeys.HeroHealth, "ui/icon_heart", hero => hero.hp),
+        new(TextKeys.HeroShield, "fx/barrier", hero => hero.shield),
+        new(TextKeys.HeroDefence, "ui/icon_shield", hero => hero.dp),
+        new(TextKeys.Population, "ui/icon_population", hero => hero.population),
+        new(TextKeys.ChainAccuracy, "ui/icon_sword", hero => hero.blockAttackAccuracyRate, "%"),
+        new(TextKeys.SkillAccuracy, "ui/icon_target", hero => hero.skillAttackAccuracyRate, "%"),
+    ];
+
+    public string ValueOf(SpecHeroGeneral hero) => Read(hero).ToString(CultureInfo.InvariantCulture) + Unit;
+
+    // In decimal, 96.3 less 96.1 is 0.2 and not 0.20000458.
+    public string GainOf(SpecHeroGeneral before, SpecHeroGeneral after) => string.Create(
+        CultureInfo.InvariantCulture, $"{ValueOf(after)}<color=green>(+{(decimal)Read(after) - (decimal)Read(before):0.####})</color>");
+}
