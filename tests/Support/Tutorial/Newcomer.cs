@@ -23,10 +23,13 @@ public sealed class Newcomer(TestGame game)
             if (moves > Patience)
                 throw new PlayException($"Stuck at {game.TutorialStep} in {game.Scene.Name}, under {Reached(Vector2.Zero)?.Host.Path}.");
             game.Wait(ReadingSeconds);
-            if (isDone() || game.Application.Scenes.IsLoading || game.Shows<ServiceSheet>())
+            if (isDone() || game.Application.Scenes.IsLoading)
                 continue;
             Looking?.Invoke();
-            Move();
+
+            // An advertisement is simply watched.
+            if (!game.Shows<ServiceSheet>())
+                Move();
         }
     }
 
@@ -45,10 +48,8 @@ public sealed class Newcomer(TestGame game)
         else if (game.FindAll<Image>().Any(image => image.Host.Parent?.Name == "Next" && image.Sprite?.Name == "icon_next"))
             game.Click(new Vector2(0, 900));
         else if (game.Scene.Name == SceneNames.Game && game.Get<TurnManager>().CanTurnStart && game.Board.Tiles.All(game.CanClick))
-            game.Chain(new MovePlanner(game.Board, Worth).BestMove() ?? []);
+            new BattlePlayer(game).PlayTurn();
     }
-
-    private float Worth(Tile tile) => game.Get<EnemyManager>().GetEnemiesByCol(tile.Col).Any() ? 1 : 0.2f;
 
     /// <summary>Waits for the finger to start over, then keeps the pointer under it for one pass.</summary>
     private void DragAlongWith(SceneObject finger)

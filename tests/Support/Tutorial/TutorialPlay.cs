@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Lobby;
 using Lanternkeep.Game.Tutorial;
 
 namespace Lanternkeep.Tests;
@@ -25,5 +26,27 @@ public static class TutorialPlay
 
         /// <summary>Plays as a newcomer until the tutorial has come to that step.</summary>
         public void FollowHintsTo(TutorialType step) => new Newcomer(game).PlayUntil(() => game.TutorialStep >= step);
+
+        /// <summary>Fails unless every control of the town can be pressed, and its board, zoom and pan answer.</summary>
+        public void AssertLobbyIsFree()
+        {
+            game.Wait(1);
+            string[] controls = ["Shop", "Summon", "Deck", "Map", "Options", "Hero", "BuyGem"];
+            if (controls.FirstOrDefault(name => !game.CanClick(name)) is { } blocked)
+                throw new PlayException($"{blocked} cannot be pressed.");
+
+            var camera = game.Get<Camera>();
+            var (size, position) = (camera.OrthographicSize, camera.Host.Position);
+            var free = game.Tiles().Where(tile => tile.IsEmpty()).Select(tile => TownPlay.Cell(tile.col, tile.row))
+                .First(cell => game.Application.Input.TargetAt(game.ScreenPoint(cell)) is null
+                    && camera.ColliderAt(game.ScreenPoint(cell))?.Tag == TouchTags.LobbyTile);
+            game.Put(TownPlay.Coin, free);
+            game.Tap(free);
+            game.WaitUntil(() => game.ObjectAt(free.Col, free.Row) is null, timeout: 1);
+            game.Wheel(game.ScreenPoint(free), 1);
+            game.WaitUntil(() => camera.OrthographicSize < size, timeout: 1);
+            game.Drag(game.ScreenPoint(free), game.ScreenPoint(free) + new Vector2(150, 0));
+            game.WaitUntil(() => camera.Host.Position.X < position.X - 0.5f, timeout: 1);
+        }
     }
 }

@@ -16,11 +16,13 @@ public sealed class IngameTutorialLayout
     private const int LiftedLayer = SortingLayers.Tutorial + 1;
 
     private readonly List<SceneObject> _lifted = [];
+    private readonly SceneObject _route;
 
     public IngameTutorialLayout(SceneObject host)
     {
         Blocker = host.Child("Blocker", active: false).Add<Spotlight>();
         var front = host.Child("Front").Stretch().OnLayer(LiftedLayer + 1);
+        _route = front.Child("Route");
         Lines = BoardLayout.AddLayer(front, "Lines");
         Relations = front.Picture("ui/panel").Named("Elements").Sized(960, 800).At(0, -200).Host;
         Relations.Picture("story/elements");
@@ -56,6 +58,16 @@ public sealed class IngameTutorialLayout
         _lifted.Clear();
     }
 
+    /// <summary>Marks the way from each point to the next, and sends the finger along it again and again.</summary>
+    public void Trace(IReadOnlyList<Vector2> points, float seconds)
+    {
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+            _route.Picture("ui/icon_next").Sized(58).Rotated(Geometry.AngleOf(to - from)).Host.Position = (from + to) / 2;
+        Finger.SetActive(true);
+        Finger.Position = points[0];
+        Finger.FollowPath([.. points.Skip(1)], seconds, smooth: false).Eased(Ease.InOutSine).Looped();
+    }
+
     public void PointAt(Vector2 screen)
     {
         Arrow.SetActive(true);
@@ -67,6 +79,7 @@ public sealed class IngameTutorialLayout
     {
         PutBack();
         Hint.Hide();
+        _route.DestroyChildren();
         Finger.KillTweens();
         Finger.SetActive(false);
         Arrow.SetActive(false);

@@ -34,11 +34,7 @@ public sealed partial class UIIngameTutorialMain
             Layout.Lift(tile);
         }
 
-        Layout.Finger.SetActive(true);
-        Layout.Finger.Position = chain[0].Host.Position;
-        Layout.Finger.FollowPath([.. chain.Skip(1).Select(tile => tile.Host.Position)], step.finger_move_duration, smooth: false)
-            .Eased(Ease.InOutSine)
-            .Looped();
+        Layout.Trace([.. chain.Select(tile => tile.Host.Position)], step.finger_move_duration);
     }
 
     private void ShowClickStep(IngameTutorialData step)
@@ -58,6 +54,7 @@ public sealed partial class UIIngameTutorialMain
             case (TutorialType.GameScene_2_Skill, SkillDescriptionStep):
                 var frame = FrameOf(LessonSkill());
                 Layout.Blocker.ShowOff(() => frame);
+                Layout.PointAt(frame.At(Anchor.Top));
                 hintHeight = IngameTutorialLayout.HintOverBoard;
                 break;
             case (TutorialType.GameScene_3, ElementsStep):
