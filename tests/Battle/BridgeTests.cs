@@ -82,6 +82,18 @@ public sealed class BridgeTests : IDisposable
     }
 
     [Fact]
+    public void AWinStillPaysWhenTheGameIsClosedOnItsBanner()
+    {
+        Bridge.AddLoot(Coin, 2);
+        Bridge.AddHeroExp(7);
+        _game.Battle.GameWin();
+
+        _game.Restart();
+
+        Assert.Equal((1, 7, 2), (Bubbles, Exp, Player.GetNextLevel()));
+    }
+
+    [Fact]
     public void LootIsWonAtOnceAndCountedAsItsIconsLand()
     {
         var monster = new SpecMonsterGeneral { Reward01ObjectID = Coin, Reward01Count = 3, Reward02ObjectID = Coin };

@@ -122,6 +122,17 @@ public sealed class GameLobbySceneConnector(
         ChangeScene();
     }
 
+    /// <summary>Pays for a won level that the player has not left yet, for when the game is closed on its result.</summary>
+    public void SettleWin()
+    {
+        if (!IsWin || !IsLevelStart)
+            return;
+        if (IsTutorialLevel)
+            TutorialLevelEnd();
+        else
+            LevelExitKeepIngame(LevelExitReason.SUCCESS);
+    }
+
     private static void ChangeScene() => App.Scenes.Load(SceneNames.Loading);
 
     private void EndLevel(bool isRewarded)

@@ -86,6 +86,8 @@ public sealed class GameManager(
 
     public void GameFail() => EndWith(isWin: false, PopUpNames.Lose, () => ShowResult(PopUpNames.LevelFail, "04. Level_Failed"));
 
+    protected override void OnCreated() => Host.Scene.Leaving += connector.SettleWin;
+
     protected override void OnFirstFrame()
     {
         SoundManager.Instance.PlayBGM(E_BGM.BGM_Ingame);
