@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lanternkeep.Game.Screens;
 
 namespace Lanternkeep.Game.Lobby;
 
@@ -14,7 +15,11 @@ public sealed class MergeObjectSkillCard(SceneObject host, MergeObjectView view,
         txtLevel.Text = specObjectGeneral.ObjectLevel.ToString(CultureInfo.InvariantCulture);
     }
 
-    public override void Obtain() => _onSkillCardObtainTutorial?.Invoke();
+    public override void Obtain()
+    {
+        LobbyPopUpHelper.Show<PopUpSkillCardOpen>(PopUpNames.SkillCardOpen).SetCardInfo(GetSpecGeneralData(), this);
+        _onSkillCardObtainTutorial?.Invoke();
+    }
 
     /// <summary>Lets the tutorial hear of every tap on this card.</summary>
     public void OnTutorial(Action onSkillCardObtain) => _onSkillCardObtainTutorial = onSkillCardObtain;

@@ -5,5 +5,7 @@ namespace Lanternkeep.Game.Screens;
 public static class SkillScreensInstaller
 {
     public static IServiceCollection AddSkillScreens(this IServiceCollection services) => services
-        .AddSingleton<SkillGachaRules>();
+        .AddSingleton<SkillGachaRules>()
+        .AddPopUp<PopUpSkillInfo>(PopUpNames.SkillInfo)
+        .AddPopUp<PopUpSkillCardOpen>(PopUpNames.SkillCardOpen);
 }

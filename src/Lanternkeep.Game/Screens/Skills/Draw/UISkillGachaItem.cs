@@ -113,6 +113,6 @@ public sealed class UISkillGachaItem(
         if (_opensOnTap && !IsOpenState)
             Open();
         else if (IsOpenState && _isRevealed && _prize is { } prize)
-            _ = prize; //INFO
+            PopUpSkillInfo.Open(prize.Skill, prize.Card, PopUpSkillFrom.Skill_Gacha);
     }
 }

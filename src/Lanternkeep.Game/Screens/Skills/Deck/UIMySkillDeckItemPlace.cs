@@ -1,7 +1,8 @@
 namespace Lanternkeep.Game.Screens;
 
+/// <summary>The screen that a deck slot lies on.</summary>
 public enum UIMySkillDeckItemPlace
 {
-    SkillSettingScreen = 0,
+    SpellEditingScreen = 0,
     StageInfoScreen = 1,
 }

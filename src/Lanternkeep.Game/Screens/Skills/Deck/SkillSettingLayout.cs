@@ -1,0 +1,51 @@
+using Lanternkeep.Game.Battle;
+
+namespace Lanternkeep.Game.Screens;
+
+internal sealed class SkillSettingLayout
+{
+    public SkillSettingLayout(SceneObject host)
+    {
+        var window = SkillPages.Window(host, TextKeys.SkillDeck, out var close);
+        var body = window.Body;
+        (BtnClose, ScreenClose) = (window.CloseButton, close);
+
+        var paper = body.Picture("ui/panel_paper").At(Anchor.Top, 96, -190).Sized(690, 160).Host;
+        TxtHint = paper.Label("", Lettering.OnPaper(38)).Stretch(32, 18, 32, 24);
+        BtnHeroInfo = body.IconButton("HeroInfo", "ui/hero_portrait").At(Anchor.Top, -352, -188).Sized(176);
+        BtnHeroInfo.Face.Picture("ui/portrait_ring").Stretch();
+        TxtHeroLevel = BtnHeroInfo.Face.Picture("ui/badge").At(62, -58).Host.Label("", Lettering.Outlined(38).OneLine()).Stretch(8);
+
+        var deck = SkillPages.Band(body, "ui/panel_wood", top: 292, height: 310).Child("Deck").At(0, -2).Scaled(0.87f);
+        Slots = [.. Enumerable.Range(0, UserSkillDataContainer.DeckSize).Select(_ => deck.Child("Slot").Add<UIMySkillDeckItem>())];
+        deck.ArrangeInRow(gap: 12);
+
+        Cards = SkillPages.CardList<UIMySkillSettingListItem>(body, TextKeys.OwnedSkills, top: 674, height: 750);
+
+        BtnEditComplete = body.Button("EditComplete", Texts.Get(TextKeys.DeckDone), ButtonColor.Blue);
+        BtnEditComplete.At(Anchor.Bottom, 0, 126).Sized(490, 144).Hidden().Host.Add<SpringIn>();
+        BtnBattleStart = body.Button("Start").At(Anchor.Bottom, 0, 126).Sized(490, 144).Hidden();
+        BtnBattleStart.Host.Add<ClickGuard>();
+        BtnBattleStart.Face.Label(Texts.Get(TextKeys.Start), Lettering.Outlined(58).OneLine()).Stretch(30, 14, 170, 28);
+        BtnBattleStart.Face.Child("Cost").At(Anchor.Right, -100, 7).Sized(150, 76).Add<UIIconTextHorizontal>()
+            .Set(App.Sprites[Icons.Of(CurrencyType.Energy)], $"{GameLobbySceneConnector.EnergyCost}");
+    }
+
+    public Button BtnClose { get; }
+
+    public UIBtnScreenClose ScreenClose { get; }
+
+    public Label TxtHint { get; }
+
+    public Button BtnHeroInfo { get; }
+
+    public Label TxtHeroLevel { get; }
+
+    public IReadOnlyList<UIMySkillDeckItem> Slots { get; }
+
+    public SkillCardList<UIMySkillSettingListItem> Cards { get; }
+
+    public Button BtnEditComplete { get; }
+
+    public Button BtnBattleStart { get; }
+}
