@@ -1,3 +1,6 @@
+using Lanternkeep.Game.Battle;
+using Lanternkeep.Game.Player;
+
 namespace Lanternkeep.Bench;
 
 /// <summary>The stretches of play that are timed.</summary>
@@ -8,10 +11,44 @@ internal static class Scenarios
         ("idle town", () => Measure(FullTown(), game => game.Wait(5))),
         ("full town", () => Measure(FullTown(), PanZoomAndMerge)),
         ("idle battle", () => Measure(TestGame.InBattle(), game => game.Wait(5))),
+        ("busiest turn", BusiestTurn),
+        ("map", () => Measure(TestGame.InTown(), BrowseMap)),
     ];
 
     public static void PlayAndLeave(TestGame game, int level)
     {
+        game.Get<UserCommonDataContainer>().AddEnergy(GameLobbySceneConnector.EnergyCost);
+        game.StartBattle(level);
+        new BattlePlayer(game).PlayToResult();
+        game.Wait(5);
+        game.Connector.LevelExit(game.Battle.IsWin is true ? LevelExitReason.SUCCESS : LevelExitReason.FAIL);
+        game.WaitForScene(SceneNames.Lobby);
+        game.Wait(1);
+    }
+
+    /// <summary>Plays a crowded level with a board full of bombs to begin with, and keeps the turn that drew the most.</summary>
+    private static List<FrameSample> BusiestTurn()
+    {
+        using var run = new WindowedGame(TestGame.InBattle(level: 14));
+        var player = new BattlePlayer(run.Game);
+        run.Game.Wait(2);
+        player.PlayTurn();
+        foreach (var cell in BattlePlay.Cells("11 13 22 31 33 42 51 53"))
+            run.Game.PlaceBomb(cell, points: 3);
+
+        List<List<FrameSample>> turns = [];
+        while (run.Game.Battle.IsWin is null && turns.Count < 10)
+            turns.Add(run.Measure(player.PlayTurn));
+        return turns.MaxBy(turn => turn.Max(frame => frame.Quads))!;
+    }
+
+    private static void BrowseMap(TestGame game)
+    {
+        game.OpenMap();
+        game.Drag([.. Enumerable.Range(0, 180).Select(step => new Vector2(480, 300 * float.SinPi(step / 90f)))]);
+        game.Wait(2);
+        game.OpenStage(1);
+        game.Wait(3);
     }
 
     private static List<FrameSample> Measure(TestGame game, Action<TestGame> play)
