@@ -12,6 +12,10 @@ public sealed class Newcomer(TestGame game)
     private const int Patience = 400;
     private const float ReadingSeconds = 0.7f;
     private const float PointerReach = 260;
+    private const int IdleMovesBeforeClosing = 6;
+
+    private PopUp? _idlePopUp;
+    private int _idleMoves;
 
     /// <summary>Runs before each move, once the screen has settled.</summary>
     public Action? Looking { get; init; }
@@ -78,7 +82,7 @@ public sealed class Newcomer(TestGame game)
             return tapping.ScreenPosition;
 
         var isArrow = mark.Get<Image>()?.Sprite?.Name == "arrow";
-        var direction = Geometry.Direction(mark.Rotation + (isArrow ? -90 : 90));
+        var direction = Vector2.Normalize(mark.ToWorld(isArrow ? -Vector2.UnitY : Vector2.UnitY) - mark.Position);
         var tip = mark.ScreenBounds.Center + direction * mark.ScreenBounds.Height * 0.3f;
         for (var reach = 0f; reach < PointerReach; reach += 10)
         {
@@ -93,11 +97,15 @@ public sealed class Newcomer(TestGame game)
     private PointerTarget? Reached(Vector2 point) =>
         game.Application.Input.TargetAt(point) is { } target && game.Application.Input.Reaches(target, point) ? target : null;
 
+    /// <summary>A popup that points at nothing is confirmed, or closed once it has clearly nothing more to show.</summary>
     private void Dismiss(PopUp popUp)
     {
-        if (popUp.Host.GetAll<Button>().Where(button => button.IsRunning && game.CanClick(button)).MinBy(IsCloseButton) is { } main)
-            game.Click(main);
-
-        static bool IsCloseButton(Button button) => button.Host.Name == "Close";
+        var buttons = popUp.Host.GetAll<Button>().Where(button => button.IsRunning && game.CanClick(button)).ToList();
+        _idleMoves = popUp == _idlePopUp ? _idleMoves + 1 : 0;
+        _idlePopUp = popUp;
+        if (buttons.Find(button => button.Host.Name is "Ok" or "Restart") is { } confirm)
+            game.Click(confirm);
+        else if (_idleMoves >= IdleMovesBeforeClosing && buttons.Find(button => button.Host.Name == "Close") is { } close)
+            game.Click(close);
     }
 }

@@ -4,7 +4,7 @@ namespace Lanternkeep.Game.Tutorial;
 public sealed class LobbyTutorialLayout
 {
     // Heights of the hint box, each clear of what its step points at.
-    public const float HintUnderMine = -330;
+    public const float HintUnderMine = -520;
     public const float HintOverCoins = 130;
     public const float HintOverMenu = -400;
     public const float HintUnderCastle = 62;
