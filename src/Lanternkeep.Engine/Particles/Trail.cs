@@ -35,7 +35,11 @@ public sealed class Trail(SceneObject host) : Graphic(host)
         var from = Host.ToLocal(_points[0]);
         for (var i = 1; i < _points.Count; i++)
         {
+            // A piece shorter than the trail is wide adds a quad and nothing to see.
             var to = Host.ToLocal(_points[i]);
+            if (i < _points.Count - 1 && Vector2.Distance(from, to) < Width)
+                continue;
+
             var (along, strength) = (to - from, (float)i / _points.Count);
             if (along != Vector2.Zero)
             {

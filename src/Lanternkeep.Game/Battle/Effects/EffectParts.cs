@@ -3,6 +3,18 @@ namespace Lanternkeep.Game.Battle;
 /// <summary>What effect templates are put together from, and what is done to the effects they make.</summary>
 public static class EffectParts
 {
+    private static readonly string[] BatchOrder = ["fx/puff", "fx/streak", "ui/glow", "fx/ring", "fx/shard", "fx/spark"];
+
+    /// <summary>A child that is drawn in one run with every other user of the sprite; a blast throws hundreds of these.</summary>
+    public static SceneObject Batched(this SceneObject host, string sprite)
+    {
+        var part = host.Child(sprite);
+        part.SortingOrder = Array.IndexOf(BatchOrder, sprite) - BatchOrder.Length;
+        return part;
+    }
+
+    public static ParticleEmitter EmitBatched(this SceneObject host, ParticleStyle style) => host.Batched(style.Sprite).Emit(style);
+
     /// <summary>Particles that play whenever the object appears.</summary>
     public static ParticleEmitter Emit(this SceneObject host, ParticleStyle style) =>
         host.Attach(new ParticleEmitter(host, style) { PlaysOnEnable = true });
