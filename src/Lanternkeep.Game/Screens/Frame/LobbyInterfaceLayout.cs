@@ -15,6 +15,7 @@ public sealed class LobbyInterfaceLayout
             Screen<UIShopScreen>(screens),
             Screen<UISkillSettingScreen>(screens),
             gacha,
+            Screen<UISkillLevelUpScreen>(screens),
             Screen<UIInventoryScreen>(screens),
             Screen<UIMessageScreen>(screens),
             Screen<UIHeroScreen>(screens),

@@ -9,7 +9,7 @@ internal sealed class DeckSlotLayout
         SelectedFrame = socket.Picture("ui/rounded").Tinted(Palette.Green).Stretch(-9).Hidden().Host;
         socket.Picture("ui/rounded").Tinted(Palette.Night).Stretch(8);
         socket.Picture("ui/outline").Tinted(Palette.Plum).Stretch(6);
-        socket.Picture("fx/plus").Tinted(Palette.Lilac.WithAlpha(0.5f)).Sized(70);
+        socket.Picture("fx/plus").Sized(70);
         Tile = new SkillTile(BtnMain.Face);
         BtnInfo = host.IconButton("SlotInfo", "ui/icon_info").At(Anchor.TopRight, -20, -16).Sized(68).Hidden();
         BtnX = host.IconButton("SlotRemove", "ui/button_close").At(Anchor.TopRight, -20, -16).Sized(68).Hidden();

@@ -10,17 +10,16 @@ internal sealed class SkillSettingLayout
         var body = window.Body;
         (BtnClose, ScreenClose) = (window.CloseButton, close);
 
-        var paper = body.Picture("ui/panel_paper").At(Anchor.Top, 96, -190).Sized(690, 160).Host;
-        TxtHint = paper.Label("", Lettering.OnPaper(38)).Stretch(32, 18, 32, 24);
-        BtnHeroInfo = body.IconButton("HeroInfo", "ui/hero_portrait").At(Anchor.Top, -352, -188).Sized(176);
-        BtnHeroInfo.Face.Picture("ui/portrait_ring").Stretch();
-        TxtHeroLevel = BtnHeroInfo.Face.Picture("ui/badge").At(62, -58).Host.Label("", Lettering.Outlined(38).OneLine()).Stretch(8);
+        var paper = body.Picture("ui/panel_paper").At(Anchor.Top, 106, -226).Sized(672, 220).Host;
+        TxtHint = paper.Label("", Lettering.OnPaper(42)).Stretch(36, 22, 36, 28);
+        BtnHeroInfo = body.BareButton("HeroInfo").At(Anchor.Top, -346, -228).Sized(190, 270);
+        Hero = BtnHeroInfo.Face.Child("Hero").Scaled(0.52f).Add<UIHeroCharacter>();
 
-        var deck = SkillPages.Band(body, "ui/panel_wood", top: 292, height: 310).Child("Deck").At(0, -2).Scaled(0.87f);
+        var deck = SkillPages.Band(body, "ui/panel_wood", top: 372, height: 310).Child("Deck").At(0, -2).Scaled(0.87f);
         Slots = [.. Enumerable.Range(0, UserSkillDataContainer.DeckSize).Select(_ => deck.Child("Slot").Add<UIMySkillDeckItem>())];
         deck.ArrangeInRow(gap: 12);
 
-        Cards = SkillPages.CardList<UIMySkillSettingListItem>(body, TextKeys.OwnedSkills, top: 674, height: 750);
+        Cards = SkillPages.CardList<UIMySkillSettingListItem>(body, TextKeys.OwnedSkills, top: 750, height: 680);
 
         BtnEditComplete = body.Button("EditComplete", Texts.Get(TextKeys.DeckDone), ButtonColor.Blue);
         BtnEditComplete.At(Anchor.Bottom, 0, 126).Sized(490, 144).Hidden().Host.Add<SpringIn>();
@@ -39,7 +38,7 @@ internal sealed class SkillSettingLayout
 
     public Button BtnHeroInfo { get; }
 
-    public Label TxtHeroLevel { get; }
+    public UIHeroCharacter Hero { get; }
 
     public IReadOnlyList<UIMySkillDeckItem> Slots { get; }
 

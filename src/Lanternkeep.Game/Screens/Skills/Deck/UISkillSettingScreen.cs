@@ -9,6 +9,7 @@ public sealed partial class UISkillSettingScreen(
     UserCommonDataContainer player,
     UserSkillDataContainer skills,
     UserHeroDataContainer hero,
+    SpecHeroGeneralDataContainer heroSpecs,
     SpecHeroSkillGeneralDataContainer skillSpecs,
     GameLobbySceneConnector connector) : UIMenuScreen(host, LobbyMenuScreenID.SkillSetting)
 {
@@ -40,7 +41,7 @@ public sealed partial class UISkillSettingScreen(
     protected override void OnShow()
     {
         _isPreparationBattle = false;
-        _layout.TxtHeroLevel.Text = $"{hero.HeroLevel}";
+        _layout.Hero.SetData(heroSpecs.GetHeroSpecByheroId(hero.CurrentCurrentHeroID));
         RefreshControls();
     }
 

@@ -32,7 +32,7 @@ internal sealed class SkillCardLayout
         _face = _card.Picture("skills/card_face").Hidden();
         _tile = new SkillTile(_face.Host);
         _tile.Host.At(0, 8).Scaled(1.2f);
-        _tile.Name.At(Anchor.Bottom, 0, 18).Sized(196, 76);
+        _tile.Name.At(Anchor.Bottom, 0, 28).Sized(180, 72);
         _cover = _card.Picture("skills/card_back");
         _starParticle = host.Particles(Sparks);
     }

@@ -66,6 +66,8 @@ public sealed class PopUpSkillInfo(
 
     private void OnClickBtnUpgrade()
     {
+        var screen = (UISkillLevelUpScreen)UILobbyMenuScreenMain.Instance.ShowScreen(LobbyMenuScreenID.SkillLevelUp);
+        screen.SetData(skillSpecs.GetSpecSkillGeneral(Card.skillID), Card);
         PopUpManager.Close(this);
     }
 

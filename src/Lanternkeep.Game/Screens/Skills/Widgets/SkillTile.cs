@@ -12,7 +12,7 @@ public sealed class SkillTile
         Host = parent.Child("Tile").Sized(Size.X, Size.Y);
         var icon = Host.Child("Icon").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0).Sized(SkillIcon.NativeSize);
         Icon = icon.Attach(new SkillIcon(icon));
-        _stars = icon.Child("Stars").At(Anchor.Bottom, 0, 12);
+        _stars = icon.Picture("ui/pill").Named("Stars").At(Anchor.Bottom, 0, 12).Hidden().Host;
         Name = Host.Label("", Lettering.Outlined(29)).At(Anchor.Bottom, 0, 34).Sized(Size.X + 4, 68);
     }
 
@@ -38,9 +38,10 @@ public sealed class SkillTile
 
     private void ShowStars(int rank)
     {
+        _stars.Sized(rank * 40 + 26, 44).SetActive(rank > 0);
         _stars.DestroyChildren();
         for (var i = 0; i < rank; i++)
-            _stars.Picture("ui/star").Sized(50);
-        _stars.ArrangeInRow(gap: -8);
+            _stars.Picture("ui/star").Sized(46);
+        _stars.ArrangeInRow(gap: -6);
     }
 }

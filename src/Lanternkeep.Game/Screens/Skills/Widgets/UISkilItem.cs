@@ -12,7 +12,8 @@ public sealed class UISkilItem : Component
     {
         _buttonTooltipRank = host.Child("Rank").Sized(SkillTile.Size.X, SkillTile.Size.Y).Scaled(scale).Add<ButtonTooltip>();
         _tile = new SkillTile(_buttonTooltipRank.Face);
-        var below = host.Child("RankNote").At(0, -SkillTile.Size.Y / 2 * scale - 90).OnLayer(SortingLayers.Overlay);
+        // Across the middle of the window, wherever the skill stands in it.
+        var below = host.Child("RankNote").At(-host.LocalPosition.X, -SkillTile.Size.Y / 2 * scale - 130).OnLayer(SortingLayers.Overlay);
         _toolTipRankDesc = below.Child("ToolTip").Add<ToolTipGeneral>();
     }
 

@@ -1,0 +1,84 @@
+using Lanternkeep.Game.Screens;
+using Lanternkeep.Game.Tutorial;
+
+namespace Lanternkeep.Tests.Screens;
+
+public sealed class SkillDeckTests
+{
+    [Fact]
+    public void ASkillMovesBetweenSlotsAndNeverSitsInTwo()
+    {
+        using var game = TestGame.InTown();
+        var deck = game.OwnedSkills().GetMyDeckSkills();
+        var first = deck[0]!;
+        game.ClickAndSettle("Deck");
+        game.TapSlot(4);
+
+        game.TapOwned(first);
+        Assert.Equal((null, null), (deck[0], deck[4]));
+        game.TapOwned(first);
+        Assert.Equal((null, first), (deck[0], deck[4]));
+        Assert.Equal(deck, game.FindAll<UIMySkillDeckItem>().Select(slot => slot.UserSkillData));
+        game.TapSlot(4);
+        Assert.Null(deck[4]);
+    }
+
+    [Fact]
+    public void OnlyASpareCardSellsAndOnlyOnce()
+    {
+        using var game = TestGame.InTown(coins: 0);
+        var spare = game.OwnedSkills().AddNewSkill(2100101);
+        game.ClickAndSettle("Deck");
+        game.TapOwned(game.OwnedSkills().GetMyDeckSkills()[0]!);
+        Assert.False(game.CanClick("Sell"));
+        game.Escape();
+        game.Wait(0.5f);
+
+        game.TapOwned(spare);
+        game.ClickTwice("Sell");
+        Assert.Equal(game.RowOf(spare).sellPrice, game.Get<UserCommonDataContainer>().GetCoin());
+        Assert.Equal(4, game.FindAll<UIMySkillSettingListItem>().Count());
+    }
+
+    [Fact]
+    public void TheLessonLeadsFromTheSummonIntoTheLastSlot()
+    {
+        using var game = TestGame.InTown();
+        var deck = game.OwnedSkills().GetMyDeckSkills();
+        TutorialState.Instance.CurrentTutorialType = TutorialType.Skill_Summon_Editing;
+        game.ClickAndSettle("Summon");
+        game.ClickTwice("FreeDraw");
+        game.Wait(2);
+        game.ClickAndSettle("Get");
+        game.ClickAndSettle("Deck");
+
+        game.Escape();
+        game.TapSlot(0);
+        game.TapSlot(4);
+        game.TapOwned(deck[0]!);
+        game.TapOwned(Assert.Single(game.OwnedSkills().GetMySkillList().Skip(4)));
+        Assert.False(game.CanClick("Close"));
+        game.ClickAndSettle("EditComplete");
+        Assert.True(game.CanClick("Close"));
+        Assert.Equal([2100001, 2100201, 2100301, 2100401, 2100501], deck.Select(card => card?.skillID));
+    }
+
+    [Fact]
+    public void FiveHundredCardsScrollByDragAndWheel()
+    {
+        using var game = TestGame.InTown();
+        for (var i = 0; i < 496; i++)
+            game.OwnedSkills().AddNewSkill(2100101);
+        game.ClickAndSettle("Deck");
+        var list = game.Find<ScrollView>();
+        var middle = list.Host.ScreenBounds.Center;
+
+        game.Drag(middle, middle + new Vector2(0, 250));
+        Assert.True(list.Offset > 100);
+        Assert.False(game.Shows<PopUpSkillInfo>());
+        game.Wheel(middle, -400);
+        game.Wait(3);
+        game.TapOwned(game.OwnedSkills().GetMySkillList()[^1]);
+        Assert.True(game.Shows<PopUpSkillInfo>());
+    }
+}

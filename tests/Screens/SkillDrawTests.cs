@@ -1,0 +1,163 @@
+using Lanternkeep.Game.Screens;
+using Lanternkeep.Game.Tutorial;
+using static Lanternkeep.Game.Screens.SkillGachaChoiceType;
+
+namespace Lanternkeep.Tests.Screens;
+
+public sealed class SkillDrawTests
+{
+    private const int StartingCards = 4;
+
+    [Theory]
+    [InlineData("NormalOne", 2001, 1)]
+    [InlineData("NormalTen", 2002, 10)]
+    [InlineData("AdvancedOne", 2003, 1)]
+    [InlineData("AdvancedTen", 2004, 10)]
+    public void DoubleClicksBuyOneDraw(string button, int product, int cards)
+    {
+        using var game = AtTheAltar(gems: 5000);
+        game.ClickTwice(button);
+        game.Wait(1.5f);
+        if (cards == 10)
+            game.ClickTwice("OpenAll");
+        game.Wait(1.5f);
+        game.ClickTwice("Get");
+        game.Wait(1.5f);
+
+        var price = game.Get<SpecSkillGachaStoreContainer>().GetSpecData((SkillGachaStoreProductID)product)!.needJemstoneCount;
+        Assert.Equal(5000 - price, game.Get<UserCommonDataContainer>().GetGem());
+        Assert.Equal(StartingCards + cards, CardsOf(game));
+        Assert.True(game.CanClick(button));
+    }
+
+    [Fact]
+    public void TooFewGemsOpenTheShop()
+    {
+        using var game = AtTheAltar(gems: 1);
+        game.Click("NormalOne");
+        Assert.Equal(UIShopScreen.GemTab, game.WaitFor<UIShopScreen>().CurrentTab);
+        Assert.Equal((1, StartingCards), (game.Get<UserCommonDataContainer>().GetGem(), CardsOf(game)));
+    }
+
+    [Theory]
+    [InlineData("NormalOne", 1, "leave")]
+    [InlineData("NormalOne", 1, "quit")]
+    [InlineData("NormalOne", 1, "save")]
+    [InlineData("NormalTen", 10, "leave")]
+    [InlineData("NormalTen", 10, "quit")]
+    [InlineData("NormalTen", 10, "save")]
+    public void APaidCardIsGrantedOnceWhateverInterruptsIt(string button, int cards, string interruption)
+    {
+        using var game = AtTheAltar(gems: 5000);
+        game.Click(button);
+        if (interruption == "leave")
+            game.Escape();
+        else if (interruption == "quit")
+            game.Restart();
+        else
+            game.Get<UserDataManager>().Save();
+        Assert.Equal(StartingCards + cards, CardsOf(game));
+
+        game.Wait(1);
+        if (game.CanClick("OpenAll"))
+            game.ClickAndSettle("OpenAll");
+        Assert.Equal(StartingCards + cards, CardsOf(game));
+    }
+
+    [Fact]
+    public void OnlyAFinishedAdvertisementUsesUpTheFreeDraw()
+    {
+        using var game = AtTheAltar(gems: 0);
+        var screen = game.Find<UISkillGachaScreen>();
+        game.ClickAndSettle("FreeDraw");
+        game.Escape();
+        game.Wait(2);
+        Assert.Equal((true, StartingCards), (screen.CanFreeGacha.Value, CardsOf(game)));
+
+        game.ClickTwice("FreeDraw");
+        WatchAdvertisement(game);
+        Assert.Equal((false, StartingCards + 1), (screen.CanFreeGacha.Value, CardsOf(game)));
+        Assert.Equal(1, AppEventCommonParameters.GetShowRewardAdCount());
+
+        game.WallClock.Advance(game.OwnedSkills().FreeSkillGachaRemainTime - App.Clock.Now);
+        game.Wait(1.1f);
+        Assert.True(screen.CanFreeGacha.Value);
+    }
+
+    [Fact]
+    public void EachSpecialDrawComesOnceAndOnlyToASingleDraw()
+    {
+        using var game = TestGame.InTown();
+        var (rules, skills) = (game.Get<SkillGachaRules>(), game.OwnedSkills());
+        var pool = game.Get<SpecSkillGachaDataContainer>().GetGachaDataBySkillLevel(1);
+        skills.AddNewSkill(pool.First(row => row.skillRank == 2).skillID);
+
+        rules.Draw(Normal_Ten);
+        Assert.Equal(3, game.RowOf(new UserSkillData(rules.Draw(All, targetLevel: 3), 0)).skillLevel);
+        Assert.False(skills.HasFirstGachaExceptionHistory);
+
+        Assert.Equal([2, 3], RanksDrawn(hadFirst: false));
+        Assert.Contains(1, RanksDrawn(hadFirst: true));
+        game.Get<UserCommonDataContainer>().AddLoseCount();
+        Assert.Equal([3], RanksDrawn(hadFirst: true));
+        Assert.True(skills.HasLostGachaExceptionHistory);
+
+        SortedSet<int> RanksDrawn(bool hadFirst) =>
+        [
+            .. Enumerable.Range(0, 200).Select(_ =>
+            {
+                (skills.HasFirstGachaExceptionHistory, skills.HasLostGachaExceptionHistory) = (hadFirst, false);
+                return game.RowOf(new UserSkillData(rules.Draw(Normal_One), 0)).rank;
+            }),
+        ];
+    }
+
+    [Fact]
+    public void ATownCardBecomesOneSkillEvenIfTheGameQuitsWhileItTurns()
+    {
+        const int LevelTwoCard = 1500002;
+        using var game = TownPlay.EmptyTown();
+        var cell = game.Tiles().Select(tile => TownPlay.Cell(tile.col, tile.row)).First();
+        game.Put(LevelTwoCard, cell);
+        game.Wait(1);
+        game.Tap(cell);
+        game.WaitFor<PopUpSkillCardOpen>();
+        game.Click("Open");
+        game.Restart();
+
+        Assert.Equal(0, game.CountOnBoard(LevelTwoCard));
+        Assert.Equal(2, game.RowOf(Assert.Single(game.OwnedSkills().GetMySkillList().Skip(StartingCards))).skillLevel);
+    }
+
+    [Fact]
+    public void TheLessonAfterADefeatOffersTheFreeDrawAtOnce()
+    {
+        using var game = TestGame.InTown();
+        game.OwnedSkills().RefreshFreeSkillRemainTime();
+        TutorialState.Instance.CurrentTutorialType = TutorialType.FirstLoseTutorial;
+        game.ClickAndSettle("Summon");
+        game.Escape();
+        Assert.False(game.CanClick("NormalOne"));
+
+        game.Click("FreeDraw");
+        WatchAdvertisement(game);
+        game.ClickAndSettle("Get");
+        Assert.Equal(StartingCards + 1, CardsOf(game));
+        Assert.False(game.Shows<UISkillGachaScreen>());
+    }
+
+    private static int CardsOf(TestGame game) => game.OwnedSkills().GetMySkillList().Count;
+
+    private static void WatchAdvertisement(TestGame game)
+    {
+        game.WaitUntil(game.Shows<UISkillGachaOneCardResultContainer>);
+        game.Wait(2);
+    }
+
+    private static TestGame AtTheAltar(int gems)
+    {
+        var game = TestGame.InTown(gems: gems);
+        game.ClickAndSettle("Summon");
+        return game;
+    }
+}
