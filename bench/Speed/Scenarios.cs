@@ -13,6 +13,8 @@ internal static class Scenarios
         ("idle battle", () => Measure(TestGame.InBattle(), game => game.Wait(5))),
         ("busiest turn", BusiestTurn),
         ("map", () => Measure(TestGame.InTown(), BrowseMap)),
+        ("ten-card draw", () => Measure(TestGame.InTown(gems: 1000), DrawTen)),
+        ("500-card list", () => Measure(TestGame.InTown(new() { Prepare = OwnManyCards }), ScrollCards)),
     ];
 
     public static void PlayAndLeave(TestGame game, int level)
@@ -40,6 +42,31 @@ internal static class Scenarios
         while (run.Game.Battle.IsWin is null && turns.Count < 10)
             turns.Add(run.Measure(player.PlayTurn));
         return turns.MaxBy(turn => turn.Max(frame => frame.Quads))!;
+    }
+
+    private static void DrawTen(TestGame game)
+    {
+        game.ClickAndSettle("Summon");
+        game.ClickAndSettle("NormalTen");
+        game.Wait(1);
+        game.Click("OpenAll");
+        game.Wait(5);
+    }
+
+    private static void OwnManyCards(TestGame game)
+    {
+        for (var i = 0; i < 500; i++)
+            game.OwnedSkills().AddNewSkill(game.Get<SpecSkillGachaDataContainer>().GetSkillIDByRandom());
+    }
+
+    private static void ScrollCards(TestGame game)
+    {
+        game.ClickAndSettle("Deck");
+        for (var i = 0; i < 20; i++)
+        {
+            game.Wheel(new Vector2(0, -300), -3);
+            game.Wait(0.4f);
+        }
     }
 
     private static void BrowseMap(TestGame game)

@@ -16,7 +16,12 @@ public sealed class ProgramTests : IDisposable
         using var game = new RunningProgram(desktop.Display, "--data-dir", _folder);
         game.WaitUntil(() => Read("analytics.jsonl").Contains("03. Loading Complete"));
 
-        desktop.Click(0.5f, 0.85f);
+        // Only clicks turn the pages of the first cutscene.
+        game.WaitUntil(() =>
+        {
+            desktop.Click(0.5f, 0.85f);
+            return Read("analytics.jsonl").Contains("07-01. Cut Scene 1 Tutorial Complete");
+        });
         desktop.CloseWindow();
 
         Assert.Equal(0, game.WaitForExit().ExitCode);

@@ -52,7 +52,7 @@ public sealed class DimensionCountdown(SceneObject host, Label textRemainSec, Sc
         _remainSec = Math.Max(seconds, 0);
         var whole = (int)_remainSec;
         _record?.remainSec = whole;
-        gaugeBar.Size = gaugeBar.Size with { X = (float)_remainSec / MergeObjectDimensionBox.EXPIRE_TIME_IN_SEC * GaugeWidth };
+        gaugeBar.Size = gaugeBar.Size with { X = MathF.Min((float)_remainSec / MergeObjectDimensionBox.EXPIRE_TIME_IN_SEC, 1) * GaugeWidth };
         if (whole != _shownSec)
             textRemainSec.Text = $"{whole / 60:d2}:{whole % 60:d2}";
         _shownSec = whole;
