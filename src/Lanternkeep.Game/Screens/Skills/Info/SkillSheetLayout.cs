@@ -12,7 +12,7 @@ internal sealed class SkillSheetLayout
         Stats = new SkillStats(body, width: 580, rowHeight: 72);
         Stats.Host.At(Anchor.Top, 142, -290);
         var paper = body.Picture("ui/panel_paper").At(Anchor.Top, 0, -650).Sized(864, 310).Host;
-        Description = paper.Label("", Lettering.OnPaper(42)).Stretch(40, 26, 40, 32);
+        Description = paper.Label("", Lettering.OnPaper(38)).Stretch(40, 26, 40, 32);
         Buttons = body.Child("Buttons").At(Anchor.Bottom, 0, 146);
         Buttons.Add<ClickGuard>();
     }

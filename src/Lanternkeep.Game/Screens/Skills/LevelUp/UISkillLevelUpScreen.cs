@@ -81,6 +81,10 @@ public sealed class UISkillLevelUpScreen(
     {
         _layout.Cards.Find(card)?.CancelSelect();
         _layout.Cards.Remove(card);
+
+        // Selling the lesson's card would leave nothing to press.
+        if (_isTutorial)
+            SetTutorial(false);
     }
 
     private void OnChangeSelected(bool isSelected, UISkillLevelUpItem item)

@@ -9,7 +9,8 @@ internal sealed class TutorialArrow
     public void PointAt(IPlaceable target, float degrees = 0, float y = 0)
     {
         Hide();
-        _pointer = target.Host.Child("TutorialArrow").At(0, y).Rotated(degrees).OnLayer(SortingLayers.Overlay);
+        _pointer = target.Host.Child("TutorialArrow").At(0, y).Rotated(degrees);
+        _pointer.SortingOrder = short.MaxValue; // over its screen, but under a popup
         HintArrow.Over(_pointer);
     }
 
