@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Screens;
 using Lanternkeep.Game.Tutorial;
 using static Lanternkeep.Game.Screens.SkillGachaChoiceType;
@@ -28,6 +29,77 @@ public sealed class SkillDrawTests
         Assert.Equal(5000 - price, game.Get<UserCommonDataContainer>().GetGem());
         Assert.Equal(StartingCards + cards, CardsOf(game));
         Assert.True(game.CanClick(button));
+    }
+
+    [Fact]
+    public void ASlowDoubleClickOnGetBuysNothingFromTheOfferBeneath()
+    {
+        using var game = AtTheAltar(gems: 5000);
+        var offer = game.FindAll<Button>().Single(button => button.Host.Name == "AdvancedOne").Host.ScreenPosition;
+        game.Click(offer);
+        game.Wait(2);
+
+        game.Click(offer);
+        Assert.False(game.Shows<UISkillGachaOneCardResultContainer>());
+        game.Wait(0.45f);
+        game.Click(offer);
+        game.Wait(2);
+        Assert.Equal(StartingCards + 1, CardsOf(game));
+    }
+
+    [Theory]
+    [InlineData(Normal_One, 1)]
+    [InlineData(Normal_Ten, 1)]
+    [InlineData(Free, 1)]
+    [InlineData(Level_10_Reward, 1)]
+    [InlineData(Advanced_One, 2)]
+    [InlineData(Advanced_Ten, 2)]
+    [InlineData(All, 0)]
+    public void EachKindDrawsByItsOwnWeights(SkillGachaChoiceType kind, int column)
+    {
+        using var game = TestGame.InTown();
+        game.OwnedSkills().HasFirstGachaExceptionHistory = true;
+        var rows = game.Get<SpecSkillGachaDataContainer>().GetGachaDataBySkillLevel(1);
+        foreach (var (index, row) in rows.Index())
+            (row.allObjectCardWeight, row.normalFreeCardWeight, row.AdvancedCardWeight) = (Weight(index), Weight(index - 2), Weight(index - 4));
+
+        var drawn = Enumerable.Range(0, 400).Select(_ => game.Get<SkillGachaRules>().Draw(kind)).CountBy(id => id).ToDictionary();
+
+        Assert.Equal(400, drawn[rows[2 * column].skillID] + drawn[rows[2 * column + 1].skillID]);
+        Assert.InRange(drawn[rows[2 * column].skillID], 260, 340);
+
+        static int Weight(int place) => place switch { 0 => 3, 1 => 1, _ => 0 };
+    }
+
+    [Fact]
+    public void TheMilestoneCardIsClaimedEvenIfTheGameQuitsWhileItTurns()
+    {
+        using var game = TestGame.InTown();
+        PopUpManager.Show<PopUpLevel10RewardSkill>(PopUpNames.Level10RewardSkill).SetRewardType(Level10RewardType.Spell);
+        game.Wait(1);
+        game.Click("Open");
+        game.Restart();
+
+        Assert.Equal(StartingCards + 1, CardsOf(game));
+        Assert.True(game.Get<UserCommonDataContainer>().UserCommonDataStorage.isRewardLevel10);
+    }
+
+    [Fact]
+    public void TheOffersAndEverySkillsCardFitInEveryLanguage()
+    {
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            using var game = TestGame.InTown(new() { Prepare = game => game.Get<LocalizingStringManager>().SetLanguage(language) }, gems: 20);
+            game.ClickAndSettle("Summon");
+            game.CheckTextFits();
+            game.Click("NormalOne");
+            game.Wait(2);
+            foreach (var row in game.Get<SpecSkillGachaDataContainer>().GetGachaDataBySkillLevel(1))
+            {
+                game.Find<UISkillGachaItem>().SetData(game.RowOf(new UserSkillData(row.skillID, 0)));
+                game.CheckTextFits();
+            }
+        }
     }
 
     [Fact]

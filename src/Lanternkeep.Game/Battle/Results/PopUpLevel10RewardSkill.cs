@@ -31,6 +31,7 @@ public sealed class PopUpLevel10RewardSkill(SceneObject host, UserCommonDataCont
         base.OnPopUpStarted();
         _layout.Open.Clicked += OnOpenClick;
         _layout.Get.Clicked += OnBtnCloseClickHandler;
+        _layout.Card.Granted += player.SaveRewardLevel10;
         _layout.Card.OnOpenCompleteEvent += OnSkillOpenComplete;
     }
 
@@ -54,8 +55,6 @@ public sealed class PopUpLevel10RewardSkill(SceneObject host, UserCommonDataCont
 
     private void OnSkillOpenComplete()
     {
-        // The card is the player's from here on, however the popup is left.
-        player.SaveRewardLevel10();
         _layout.Get.Host.SetActive(true);
         this.After(AdmireSeconds, UnLockClose);
     }

@@ -41,7 +41,7 @@ public sealed class PopUpSkillCardOpen(SceneObject host) : PopUp(host)
         _layout.Card.OnOpenCompleteEvent += () => OnRevealed().Forget();
         _isTutorial = UILobbyTutorialMain.CurrentTutorialType == TutorialType.Spit_Skill_Card;
         if (_isTutorial)
-            _arrow.PointAt(_layout.BtnOpen, y: 40);
+            _arrow.PointFromLeft(_layout.BtnOpen);
     }
 
     protected override void OnBtnCloseClickHandler()
@@ -72,6 +72,6 @@ public sealed class PopUpSkillCardOpen(SceneObject host) : PopUp(host)
         await Delay(UnlockSeconds);
         UnLockClose();
         if (_isTutorial)
-            _arrow.PointAt(_layout.BtnGet, y: 40);
+            _arrow.PointFromLeft(_layout.BtnGet);
     }
 }

@@ -79,7 +79,7 @@ public sealed class UISkillGachaScreen(
 
         // Either lesson may be played again after a quit, and the free button is its only way on.
         skills.ForceFreeSkillRemainTimeToNow();
-        _arrow.PointAt(_layout.BtnFree, y: 30);
+        _arrow.PointFromLeft(_layout.BtnFree);
     }
 
     private void OnTick()

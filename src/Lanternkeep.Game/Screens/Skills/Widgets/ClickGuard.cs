@@ -3,7 +3,7 @@ namespace Lanternkeep.Game.Screens;
 /// <summary>Ignores clicks for a moment after its object appears, so that the second half of a double click does nothing there.</summary>
 public sealed class ClickGuard(SceneObject host) : Component(host)
 {
-    private const float Seconds = 0.3f;
+    public float Seconds { get; set; } = 0.3f;
 
     protected override void OnEnabled()
     {

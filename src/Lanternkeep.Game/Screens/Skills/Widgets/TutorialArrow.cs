@@ -14,5 +14,12 @@ internal sealed class TutorialArrow
         HintArrow.Over(_pointer);
     }
 
+    /// <summary>Points at a button's left end, which keeps the arrow off any text above it.</summary>
+    public void PointFromLeft(IPlaceable target)
+    {
+        PointAt(target, degrees: 90);
+        _pointer?.At(Anchor.Left, 30, 0);
+    }
+
     public void Hide() => _pointer?.Destroy();
 }
