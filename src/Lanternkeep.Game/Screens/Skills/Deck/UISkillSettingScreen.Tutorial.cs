@@ -7,7 +7,7 @@ namespace Lanternkeep.Game.Screens;
 public sealed partial class UISkillSettingScreen
 {
     private const float FromLowerLeft = 135;
-    private const float ArrowInListY = -20;
+    private const float ArrowInListY = 60;
 
     private readonly TutorialArrow _arrow = new();
     private bool _isTutorial;
