@@ -1,4 +1,3 @@
-using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Tutorial;
 using static Lanternkeep.Game.Player.TutorialType;
 
@@ -15,8 +14,8 @@ public sealed class BattleScriptTests
         foreach (var seed in Enumerable.Range(1, 5))
         {
             using var game = TestGame.AtStep(cutscene, new() { Seed = seed });
-            var script = TutorialJson.Parse<IngameTutorialDataContainer>(game.Get<PackedFiles>().ReadAllText(IngameTutorialDataContainer.FileName))
-                .ScriptOf(cutscene + 1);
+            var file = game.Get<PackedFiles>().ReadAllText(IngameTutorialDataContainer.FileName);
+            var script = TutorialJson.Parse<IngameTutorialDataContainer>(file).ScriptOf(cutscene + 1);
             List<string> read = [];
             var newcomer = new Newcomer(game)
             {

@@ -41,8 +41,10 @@ public sealed class CutsceneTests
         var layer = game.Find<UILobbyTutorialMain>().Layout;
         var scripts = TutorialJson.Parse<IngameTutorialDataContainer>(Packed(IngameTutorialDataContainer.FileName));
         var hints = scripts.game_scene_1.Concat(scripts.game_scene_2).Concat(scripts.game_scene_3).Select(step => step.desc_key)
-            .Concat(Enumerable.Range(500089, 10).Select(key => $"{key}")).Append(TextKeys.HintTapMine).Append(TextKeys.HintFirstSummon).ToList();
-        var pages = TutorialJson.Parse<CutSceneData>(Packed(CutSceneData.FileName)).cutsceneDatas.SelectMany(each => each.cutscenePageDatas);
+            .Concat(Enumerable.Range(500089, 10).Select(key => $"{key}"))
+            .Concat([TextKeys.HintTapMine, TextKeys.HintFirstSummon]).ToList();
+        var pages = TutorialJson.Parse<CutSceneData>(Packed(CutSceneData.FileName)).cutsceneDatas
+            .SelectMany(each => each.cutscenePageDatas);
         game.Find<UITopUserInfo>().Hidden();
         game.Get<UserCommonDataContainer>().SetUserName(new string('W', PopUpUserName.MaxLength));
 
@@ -63,8 +65,9 @@ public sealed class CutsceneTests
     {
         var folder = Directory.CreateTempSubdirectory("lanternkeep-");
         var quiet = new InvocationConfiguration { Output = TextWriter.Null };
+        var command = new ExportCutscenesCommand().Parse(["--output", folder.FullName]);
 
-        Assert.Equal(0, await new ExportCutscenesCommand().Parse(["--output", folder.FullName]).InvokeAsync(quiet, TestContext.Current.CancellationToken));
+        Assert.Equal(0, await command.InvokeAsync(quiet, TestContext.Current.CancellationToken));
         var exported = File.ReadAllText(Path.Combine(folder.FullName, CutSceneData.FileName));
         folder.Delete(recursive: true);
 

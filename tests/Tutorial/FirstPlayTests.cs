@@ -66,7 +66,7 @@ public sealed class FirstPlayTests
     [InlineData(Cutscene_7, Castle_Upgrade, Cutscene_8)]
     [InlineData(Cutscene_8, Spit_Skill_Card, Cutscene_9)]
     [InlineData(FirstLoseTutorial, FirstLoseTutorial, FirstLoseTutorial)]
-    public void QuittingDuringAStepResumesAtTheNextCutsceneAndTheChainStillEnds(TutorialType from, TutorialType quit, TutorialType resumed)
+    public void AfterQuittingTheChainResumesAtTheCutsceneThatIsDue(TutorialType from, TutorialType quit, TutorialType resumed)
     {
         using var game = TestGame.AtStep(from);
         game.FollowHintsTo(quit);
@@ -124,7 +124,8 @@ public sealed class FirstPlayTests
         for (var moves = random.Next(8); moves > 0; moves--)
         {
             var targets = game.FindAll<HitShape>().Select(shape => shape.Host.ScreenBounds.Center)
-                .Where(point => App.Display.Bounds.Contains(point) && game.Application.Input.TargetAt(point) is not Spotlight).ToList();
+                .Where(point => App.Display.Bounds.Contains(point) && game.Application.Input.TargetAt(point) is not Spotlight)
+                .ToList();
             switch (random.Next(6))
             {
                 case 0:

@@ -1,6 +1,4 @@
-using Lanternkeep.Game.Lobby;
 using Lanternkeep.Game.Screens;
-using Lanternkeep.Game.Tutorial;
 using static Lanternkeep.Game.Player.TutorialType;
 using static Lanternkeep.Tests.TownPlay;
 

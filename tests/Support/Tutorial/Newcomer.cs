@@ -25,7 +25,7 @@ public sealed class Newcomer(TestGame game)
         for (var moves = 0; !isDone(); moves++)
         {
             if (moves > Patience)
-                throw new PlayException($"Stuck at {game.TutorialStep} in {game.Scene.Name}, under {Reached(Vector2.Zero)?.Host.Path}.");
+                throw new PlayException($"Stuck at {game.TutorialStep}, under {Reached(Vector2.Zero)?.Host.Path}.");
             game.Wait(ReadingSeconds);
             if (isDone() || game.Application.Scenes.IsLoading)
                 continue;

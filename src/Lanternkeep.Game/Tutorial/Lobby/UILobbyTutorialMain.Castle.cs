@@ -102,9 +102,8 @@ public sealed partial class UILobbyTutorialMain
     /// <summary>On a full board one object floats up in a bubble, which frees its tile for the card.</summary>
     private void MakeRoomOnBoard()
     {
-        if (tiles.GetEmptyTileCount() > 0)
-            return;
-        if (tiles.Tiles.Select(tile => tile.GetMergeObject()).FirstOrDefault(item => item is { IsIsDimensionBox: false }) is not { } item)
+        var item = tiles.Tiles.Select(tile => tile.GetMergeObject()).FirstOrDefault(each => each is { IsIsDimensionBox: false });
+        if (item is null || tiles.GetEmptyTileCount() > 0)
             return;
         placement.GenerateBubble(item.Code, item.Host.Position);
         item.Destroy();

@@ -187,7 +187,8 @@ public sealed partial class UILobbyTutorialMain(
         bars.BottomMenu.Host.SetActive(bottom);
     }
 
-    private Tween ZoomTo(float size) => this.Tween(worldCam.OrthographicSize, size, ZoomSeconds, now => worldCam.OrthographicSize = now);
+    private Tween ZoomTo(float size) =>
+        this.Tween(worldCam.OrthographicSize, size, ZoomSeconds, now => worldCam.OrthographicSize = now);
 
     private static Building BuildingOf(BuildingType type) =>
         LobbyManager.Instance.GetBuildingByType(type) ?? throw new InvalidOperationException($"The town has no {type}.");
