@@ -5,8 +5,16 @@ internal static class LoseLayout
 {
     private static readonly ParticleStyle Smoke = new("fx/puff")
     {
-        Rate = 7, Duration = 2, Life = (0.9f, 1.3f), Speed = (110, 190), Angle = (75, 105), Size = (50, 80), Spin = (-60, 60),
-        EndScale = 2, FadeIn = 0.2f, StartColor = Palette.Lilac.WithAlpha(0.6f),
+        Rate = 7,
+        Duration = 2,
+        Life = (0.9f, 1.3f),
+        Speed = (110, 190),
+        Angle = (75, 105),
+        Size = (50, 80),
+        Spin = (-60, 60),
+        EndScale = 2,
+        FadeIn = 0.2f,
+        StartColor = Palette.Lilac.WithAlpha(0.6f),
     };
 
     public static void Build(SceneObject host)
