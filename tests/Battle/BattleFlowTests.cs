@@ -36,6 +36,19 @@ public sealed class BattleFlowTests
         Assert.Equal(1, game.Get<UserCommonDataContainer>().LoseCount);
     }
 
+    [Fact]
+    public void AResultClosesTheExitPopUp()
+    {
+        using var game = TestGame.InBattle();
+        game.Click("Exit");
+        game.WaitFor<PopUpLevelExit>();
+
+        game.Battle.GameWin();
+        game.WaitFor<PopUpVictory>();
+
+        Assert.False(game.Shows<PopUpLevelExit>());
+    }
+
     [Theory]
     [InlineData(6, "More monsters ahead!")]
     [InlineData(2, "A boss draws near!")]
@@ -83,6 +96,16 @@ public sealed class BattleFlowTests
         game.WaitForTurn();
 
         Assert.Equal([4, 4, 0], game.Get<UIBattleSkillManager>().UIBattleSkills.Select(skill => skill.CurrentMagicPoint));
+    }
+
+    [Fact]
+    public void ThePlayersCardsAreSortedByElement()
+    {
+        using var game = TestGame.InBattle(level: 1, new() { Prepare = fresh => fresh.EquipDeck(FireSkill + 1, LightSkill) });
+        var cards = new GameSceneDataManager(game.Get<UserSkillDataContainer>(), game.Get<SpecHeroSkillGeneralDataContainer>());
+
+        Assert.Equal([FireSkill, FireSkill + 1], cards.GetUserSkillDatasByAttribute(ChainAttribute.FIRE).Select(card => card.skillID));
+        Assert.Empty(cards.GetUserSkillDatasByAttribute(ChainAttribute.Gray));
     }
 
     [Theory]

@@ -11,6 +11,7 @@ public sealed class BridgeTests : IDisposable
     private GameLobbySceneConnector Bridge => _game.Connector;
     private UserCommonDataContainer Player => _game.Get<UserCommonDataContainer>();
     private int Bubbles => _game.Get<UserLobbyWorldDataContainer>().GetBubbleLootCount();
+    private int Cards => _game.Get<UserSkillDataContainer>().GetMySkillList().Count;
     private int Exp => _game.Get<UserHeroDataContainer>().GetCurrentHeroExp();
 
     public void Dispose() => _game.Dispose();
@@ -91,6 +92,20 @@ public sealed class BridgeTests : IDisposable
         _game.Restart();
 
         Assert.Equal((1, 7, 2), (Bubbles, Exp, Player.GetNextLevel()));
+    }
+
+    [Fact]
+    public void TheTenthLevelsCardIsKeptAndCountsAsTakenWhenTheGameIsClosedWhileItShakes()
+    {
+        var cards = Cards;
+        Player.SetNextLevel(11);
+        _game.Battle.GameWin();
+        _game.WaitFor<PopUpLevel10RewardSkill>();
+        _game.Click("Open");
+
+        _game.Restart();
+
+        Assert.Equal((cards + 1, true), (Cards, Player.IsRewardLevel10));
     }
 
     [Fact]

@@ -1,5 +1,8 @@
+using System.Net;
+using System.Net.Sockets;
 using Lanternkeep.Game.MapTool;
 using Lanternkeep.Platform;
+using Lanternkeep.Tests.Player;
 
 namespace Lanternkeep.Tests.MapTool;
 
@@ -42,6 +45,21 @@ public sealed class TransportTests : ILogSink
         Assert.Equal(0, all?.datas.Count);
     }
 
+    [Fact]
+    public void AServiceThatNeverAnswersIsGivenUpAfterTenSeconds()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, port: 0);
+        silent.Start();
+        using var game = Installation.Launched();
+        var web = new HurriedWebClient(App.Get<IWebClient>());
+        var server = new GoogleSheetServerManager(new GameSettings { MapToolUrl = $"http://{silent.LocalEndpoint}" }, web, App.Log);
+
+        Assert.Null(game.Finish(server.Post<LevelDataResPacket>("getMap", new LevelDataLoadPacket(12))));
+
+        Assert.Equal(TimeSpan.FromSeconds(10), web.AskedTimeout);
+        Assert.Contains("Request timeout", game.Log);
+    }
+
     [Theory]
     [InlineData("{}", "HTTP 500")]
     [InlineData($"<html>Sign in to reach {Address}</html>", null)]
@@ -52,5 +70,17 @@ public sealed class TransportTests : ILogSink
 
         Assert.Null(await _server.Post<LevelDataResPacket>("getMap", new LevelDataLoadPacket(12)));
         Assert.DoesNotContain("secret", Assert.Single(_logged));
+    }
+
+    /// <summary>Really sends each request, but waits only a moment of the time that it allows.</summary>
+    private sealed class HurriedWebClient(IWebClient web) : IWebClient
+    {
+        public TimeSpan AskedTimeout { get; private set; }
+
+        public Task<WebReply> Send(WebCall call)
+        {
+            AskedTimeout = call.Timeout;
+            return web.Send(call with { Timeout = TimeSpan.FromMilliseconds(50) });
+        }
     }
 }

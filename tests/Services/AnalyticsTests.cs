@@ -199,6 +199,7 @@ public sealed class AnalyticsTests
     // So that balancing and rewording the game leave the expected events alone.
     private static void PinTheDesign()
     {
+        LocalizingStringManager.Instance.Init(SpecDataManager.Instance.SpecData.specLocalizations);
         foreach (var (objectId, chainName) in new[] { (ObjectIds.Coin, "Coins"), (ObjectIds.PayedChest, "Treasures") })
         {
             var row = App.Get<SpecObjectGeneralDataContainer>().GetDataByObjectID(objectId)!;

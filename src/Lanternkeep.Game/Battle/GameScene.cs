@@ -15,6 +15,7 @@ public sealed class GameScene(GameSceneLayout layout) : ISceneBuilder
         layout.HeroPanel.Add<UIBattleHero>();
         layout.HeroPanel.Child("Hero").Add<HeroCharacter>();
         layout.Tutorial.Add<UIIngameTutorialMain>();
+        scene.Root.Add<GlobalDepencyManager>();
         scene.Root.Add<GameManager>();
     }
 }

@@ -9,6 +9,8 @@ public static class GameSceneInstaller
     public static IServiceCollection AddBattle(this IServiceCollection services)
     {
         services.AddSingleton<GameLobbySceneConnector>();
+        services.AddSingleton<EnemySpriteAtlasInstaller>();
+        services.AddSingleton<GameSceneSpriteAtlasInstaller>();
         services.AddScene<GameScene>(SceneNames.Game);
         services.AddScoped<GameSceneLayout>();
         services.AddScoped<GameEffectManager>();
@@ -18,9 +20,6 @@ public static class GameSceneInstaller
         services.AddFighters();
         services.AddSkills();
         services.AddResultPopUps();
-        services.AddScoped<EnemyManager>();
-        services.AddScoped<UIBattleSkillManager>();
-        services.AddSceneComponent<HeroCharacter>();
         services.AddSceneComponent<UIIngameTutorialMain>();
         return services;
     }

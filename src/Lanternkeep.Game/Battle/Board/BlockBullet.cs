@@ -18,6 +18,7 @@ public sealed class BlockBullet(
     private float _speed;
 
     public NormalAttackData NormalAttackData { get; private set; }
+    public ChainAttribute ChainAttribute => NormalAttackData.Attribute;
 
     private static GameSettingValues Settings => GameSettingValues.Instance;
 
@@ -48,6 +49,8 @@ public sealed class BlockBullet(
 
     public void Move(IReadOnlyList<Enemy> targetEnemies, Action onComplete) =>
         (_targetEnemies, _onComplete, _speed, Host.Alpha) = (targetEnemies, onComplete, Settings.BulletSpeed, 1);
+
+    public void PlayHitEffect() => Enemy.ShowHitSparks(GameEffectManager.Instance, Host.Position);
 
     protected override void OnUpdate()
     {

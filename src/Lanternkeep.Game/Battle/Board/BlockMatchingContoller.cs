@@ -7,6 +7,9 @@ public sealed class BlockMatchingContoller(BoardManager board, BlockFactory fact
 {
     private const int BombLessonStep = 2;
 
+    /// <inheritdoc cref="RemoveBlocks"/>
+    public void Check(IReadOnlyList<Tile> matchingTiles) => RemoveBlocks(matchingTiles);
+
     /// <summary>Starts the player's turn with the chain, unless it is too short.</summary>
     public void RemoveBlocks(IReadOnlyList<Tile> matchingTiles)
     {

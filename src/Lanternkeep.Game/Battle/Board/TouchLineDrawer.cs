@@ -20,6 +20,8 @@ public sealed class TouchLineDrawer(BoardLayout layout, GameEffectManager effect
         }
     }
 
+    public void Clear() => RemoveLines();
+
     public void RemoveLines()
     {
         foreach (var line in _createdBlockLines)

@@ -7,6 +7,9 @@ public sealed class GameEffectManager(GameSceneLayout layout)
 
     public static GameEffectManager Instance => App.Get<GameEffectManager>();
 
+    /// <summary>Destroys an effect for good, so that its pool makes a new one in its place.</summary>
+    public static void ReturnEffect(GameEffect effect) => effect.Host.Destroy();
+
     /// <param name="parent">Where to put the effect, at its origin; by default it is on the effect layer.</param>
     public T GetEffect<T>(string effectName, SceneObject? parent = null) where T : GameEffect
     {

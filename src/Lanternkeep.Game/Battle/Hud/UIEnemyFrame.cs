@@ -12,6 +12,6 @@ public sealed class UIEnemyFrame(SceneObject host) : Component(host)
         _layout.BossInfo.SetActive(isBoss);
         _layout.Frame.Sprite = App.Sprites[$"ui/frame_{spec.Attribute}"];
         _layout.Glow.Color = GameSettingValues.Instance.GetSkillColor(spec.Attribute);
-        _layout.Monster.Sprite = spec.SpecMonsterChain is { } chain ? App.Sprites[$"monsters/{chain.skinName}"] : null;
+        _layout.Monster.Sprite = EnemySpriteAtlasInstaller.Instance.GetEnemySprite(spec);
     }
 }

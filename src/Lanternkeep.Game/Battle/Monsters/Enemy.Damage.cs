@@ -50,6 +50,13 @@ public sealed partial class Enemy
     /// <summary>The hero's counter-strike, which provokes none in return.</summary>
     public void OnCounterStrike(float power) => Suffer(power, RelativityPhase.Normal);
 
+    internal static void ShowHitSparks(GameEffectManager effects, Vector2 position)
+    {
+        var sparks = effects.GetEffect<GameEffect>(EffectNames.EnemyHit);
+        sparks.Host.Position = position;
+        sparks.DisposeAfter(HitEffectSeconds);
+    }
+
     private void TakeBullet(NormalAttackData attack)
     {
         if (attack.isNoSkill)
@@ -82,9 +89,7 @@ public sealed partial class Enemy
     private void PlayHitEffect()
     {
         layout.Figure.PlayHit();
-        var sparks = effects.GetEffect<GameEffect>(EffectNames.EnemyHit);
-        sparks.Host.Position = HitPos;
-        sparks.DisposeAfter(HitEffectSeconds);
+        ShowHitSparks(effects, HitPos);
         SoundManager.Instance.PlaySFX(E_SFX.Damage);
     }
 }

@@ -26,11 +26,14 @@ public sealed class PopUpLevel10RewardSkill(SceneObject host, UserCommonDataCont
         _layout.Open.Caption().Text = Texts.Get(isSpell ? TextKeys.Open : TextKeys.Get);
     }
 
+    public void Test_ShowEnergy() => SetRewardType(Level10RewardType.Energy);
+
     protected override void OnPopUpStarted()
     {
         base.OnPopUpStarted();
         _layout.Open.Clicked += OnOpenClick;
         _layout.Get.Clicked += OnBtnCloseClickHandler;
+        // Marked in the same step as the card is granted, so that no way of leaving earns a second one.
         _layout.Card.Granted += player.SaveRewardLevel10;
         _layout.Card.OnOpenCompleteEvent += OnSkillOpenComplete;
     }

@@ -72,6 +72,8 @@ public sealed class LocalizingStringManager
         text.Text = GetLangValue(key);
     }
 
+    public static void SetTextString(Label text, string textString) => text.Text = textString;
+
     public void SetLangValueParam(Label text, string key, object? param) => text.Text = GetLangValueParam(key, param);
 
     public void SetFont(Label text) => text.Font = FontOf(_currentLanguage);

@@ -22,4 +22,12 @@ public class TemplatePool<T>(SceneObject parent) where T : PoolObject
         item.Spawn(pool);
         return (T)item;
     }
+
+    /// <summary>Takes an object back, as its own Dispose does. The template must have been spawned from.</summary>
+    public void Despawn(ObjectTemplate template, T item)
+    {
+        if (!_pools.ContainsKey(template))
+            throw new KeyNotFoundException("The template has no pool.");
+        item.Dispose();
+    }
 }

@@ -90,23 +90,16 @@ public sealed partial class AppEventManager
         int previousGem, int gemCount, int priceInDollar, string refType, int slotSeq, string pid, string ptype, string currencyCode)
     {
         var purchase = new AppEvent("PURCHASES", [.. BuyerProfile, IS_FIRST_TIME_PURCHASE]);
-        Send(priceInDollar, WithProduct(purchase));
+        Send(priceInDollar, WithProduct(purchase, previousGem, gemCount, priceInDollar, refType, slotSeq, pid, ptype));
         if (AppEventCommonParameters.GetTotalPurchaseCount() == 0)
-            Send(userCommonDataContainer.GetPlayerDaysSinceInstall(), WithProduct(new AppEvent("FIRST_TIME_PURCHASE", BuyerProfile)));
+            SendFirstTimePurchase(previousGem, gemCount, priceInDollar, refType, slotSeq, pid, ptype);
         FireBaseDBFunction.Instance.SaveIAPHistory(pid, priceInDollar, currencyCode);
-
-        AppEvent WithProduct(AppEvent appEvent)
-        {
-            appEvent[PLAYER_GEMSTONE_BALANCE_BEFORE_EVENT] = previousGem;
-            appEvent[HOW_MANY_GEMSTONE] = gemCount;
-            appEvent[PRICE_IN_DOLLAR] = priceInDollar;
-            appEvent[NEEDED_GEMSTONE_FOR_WHAT] = refType;
-            appEvent[SLOT_SEQUENCE] = slotSeq;
-            appEvent[PRODUCT_ID_INTERNAL] = pid;
-            appEvent[PRODUCT_TYPE] = ptype;
-            return appEvent;
-        }
     }
+
+    public void SendFirstTimePurchase(
+        int previousGem, int gemCount, int priceInDollar, string refType, int slotSeq, string pid, string ptype) => Send(
+        userCommonDataContainer.GetPlayerDaysSinceInstall(),
+        WithProduct(new("FIRST_TIME_PURCHASE", BuyerProfile), previousGem, gemCount, priceInDollar, refType, slotSeq, pid, ptype));
 
     public void SendRewardADWatchingCompleted(
         ADRewardSource source, int prevCoin, int prevFood, int prevEnergy, int prevGem, string adRewardTypeSpecific, string adRewardType)
@@ -128,6 +121,19 @@ public sealed partial class AppEventManager
         });
     }
 
+    private static AppEvent WithProduct(
+        AppEvent purchase, int previousGem, int gemCount, int priceInDollar, string refType, int slotSeq, string pid, string ptype)
+    {
+        purchase[PLAYER_GEMSTONE_BALANCE_BEFORE_EVENT] = previousGem;
+        purchase[HOW_MANY_GEMSTONE] = gemCount;
+        purchase[PRICE_IN_DOLLAR] = priceInDollar;
+        purchase[NEEDED_GEMSTONE_FOR_WHAT] = refType;
+        purchase[SLOT_SEQUENCE] = slotSeq;
+        purchase[PRODUCT_ID_INTERNAL] = pid;
+        purchase[PRODUCT_TYPE] = ptype;
+        return purchase;
+    }
+
     private void SendDeal(SpecObjectGeneral row, bool isBought, AppEvent deal)
     {
         AddObject(deal, row);
@@ -143,7 +149,7 @@ public sealed partial class AppEventManager
     }
 
     private string ChainName(int chainID) => _chains.GetDataByChainID(chainID) is { } chain
-        ? Array.Find(SpecDataManager.Instance.SpecData.specLocalizations, text => text.id == chain.strIdChainName)?.en ?? ""
+        ? LocalizingStringManager.Instance.GetDefaultLangValue(chain.strIdChainName.ToString(CultureInfo.InvariantCulture))
         : AppEventTexts.UnknownChain;
 
     private SpecChest? GemChestOf(SpecObjectGeneral row) =>

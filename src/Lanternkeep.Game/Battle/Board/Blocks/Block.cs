@@ -17,6 +17,8 @@ public class Block(SceneObject host, GameEffectManager effects) : PoolObject(hos
     public bool IsAlive => IsSpawned;
 
     public bool IsGreyed => _layout.Image.Grey > 0;
+    public Color CurrentColor => _layout.Image.Color;
+    public Sprite? CurrentSprite => _layout.Image.Sprite;
 
     protected BlockData Data { get; set; }
     protected Tile? ConnectedTile { get; private set; }
@@ -39,7 +41,22 @@ public class Block(SceneObject host, GameEffectManager effects) : PoolObject(hos
         _layout.Image.SetNativeSize();
     }
 
-    public void ConnectTile(Tile tile) => (ConnectedTile, Data) = (tile, Data with { col = tile.Col, row = tile.Row });
+    public void ChangeCoordi(int col, int row) => Data = Data with { col = col, row = row };
+
+    public void ConnectTile(Tile tile)
+    {
+        ConnectedTile = tile;
+        ChangeCoordi(tile.Col, tile.Row);
+    }
+
+    /// <summary>Forgets the tile; the tile still holds the block.</summary>
+    public void DisconnectTile() => ConnectedTile = null;
+
+    public void DisconnectAll()
+    {
+        ConnectedTile?.DisConntedBlock();
+        DisconnectTile();
+    }
 
     public void ActiveColor(bool isActive) => _layout.ShowActive(isActive);
 
@@ -60,11 +77,13 @@ public class Block(SceneObject host, GameEffectManager effects) : PoolObject(hos
             Explosion();
     }
 
-    /// <summary>Takes the block off the board without a bullet or a burst.</summary>
+    /// <summary>Takes the block off the board without a bullet or a burst. Only a bomb can ask to stay.</summary>
+    public virtual void RemoveOnBoard(bool isKeepOnBoard) => RemoveForce();
+
+    /// <summary>Takes the block off the board, even a bomb with points left.</summary>
     public void RemoveForce()
     {
-        ConnectedTile?.DisConntedBlock();
-        ConnectedTile = null;
+        DisconnectAll();
         Dispose();
     }
 

@@ -23,8 +23,10 @@ public sealed class BlockBomb(SceneObject host, GameEffectManager effects, Board
         base.SetData(blockData);
         IsBombState = false;
         SetHP(blockData.hp);
-        Layout.Glow.SetColor(GameSettingValues.Instance.GetBombColorMap(blockData.code));
+        PlayGlowParticle();
     }
+
+    public void PlayGlowParticle() => Layout.Glow.SetColor(GameSettingValues.Instance.GetBombColorMap(Data.code));
 
     public void SetHP(int hp)
     {
@@ -33,21 +35,35 @@ public sealed class BlockBomb(SceneObject host, GameEffectManager effects, Board
         Layout.Badge.SetActive(hp > 0);
     }
 
+    public void DecreaseHP() => SetHP(Data.hp - 1);
+
     public override void OnClick()
     {
         if (IsBombState)
             return;
         GameManager.Instance.TurnStart();
-        OnMatching();
+        BombNoReadyEffect();
         matching.AnnounceMove();
     }
 
-    public override void OnMatching() => GoOff(isCombo: false).Forget();
+    public override void OnMatching() => BombNoReadyEffect();
 
     public override void OnDamageByBomb()
     {
         if (Data.hp > 0 && !IsBombState)
-            GoOff(isCombo: true).Forget();
+            BombWithReadyEffect();
+    }
+
+    public void BombNoReadyEffect() => GoOff(isCombo: false).Forget();
+
+    public void BombWithReadyEffect() => GoOff(isCombo: true).Forget();
+
+    /// <summary>Ends a blast: the bomb rests again, or leaves once its points are spent.</summary>
+    public override void RemoveOnBoard(bool isKeepOnBoard)
+    {
+        IsBombState = false;
+        if (!isKeepOnBoard && Data.hp <= 0)
+            RemoveForce();
     }
 
     /// <summary>The free blast of a bomb that has just been made.</summary>
@@ -63,7 +79,7 @@ public sealed class BlockBomb(SceneObject host, GameEffectManager effects, Board
     private async Task GoOff(bool isCombo)
     {
         IsBombState = true;
-        SetHP(Data.hp - 1);
+        DecreaseHP();
         if (isCombo)
         {
             await Host.ScaleTo(WarningScale, WarningBeatSeconds).Looped(WarningBeats, yoyo: true);
@@ -72,9 +88,7 @@ public sealed class BlockBomb(SceneObject host, GameEffectManager effects, Board
 
         Face.SetActive(Data.hp > 0);
         await Bomb();
-        IsBombState = false;
-        if (Data.hp <= 0)
-            RemoveForce();
+        RemoveOnBoard(isKeepOnBoard: false);
     }
 
     private async Task Bomb()
@@ -95,11 +109,17 @@ public sealed class BlockBomb(SceneObject host, GameEffectManager effects, Board
 
     private async Task Strike(Tile target)
     {
-        var spark = Effects.GetEffect<GameEffect>(EffectNames.BombSpark);
-        spark.Host.Position = Host.Position;
-        spark.Tint(GameSettingValues.Instance.GetSkillColor(Data.code));
+        var spark = CreateDirectionParticle(Data.code);
         await spark.Host.MoveTo(target.GetCenterWorldPosition(), BlastSeconds);
         spark.Dispose();
         target.OnDamageByBomb();
+    }
+
+    private GameEffect CreateDirectionParticle(int code)
+    {
+        var spark = Effects.GetEffect<GameEffect>(EffectNames.BombSpark);
+        spark.Host.Position = Host.Position;
+        spark.Tint(GameSettingValues.Instance.GetSkillColor(code));
+        return spark;
     }
 }

@@ -16,16 +16,24 @@ public sealed class BlockFactory(BoardLayout layout)
 
     public static BlockFactory Instance => App.Get<BlockFactory>();
 
-    public static Sprite? SpriteOf(int code) => App.Sprites[$"battle/block_{code}"];
+    public static Sprite? SpriteOf(int code) => SpriteNamed($"block_{code}");
 
-    public Block GetBlockByRandom(int col, int row) =>
-        GetBlockByCode(col, row, App.Random.Range(BlockData.FirstCode, BlockData.LastCode + 1));
+    public static BlockData GetBlockDataByRandom(int col, int row) =>
+        new(col, row, App.Random.Range(BlockData.FirstCode, BlockData.LastCode + 1));
+
+    /// <summary>The data of a block that is already spent.</summary>
+    public static BlockData GetBlockDataByCode(int col, int row, int code) => new(col, row, code, hp: 0);
+
+    public Block GetBlockByRandom(int col, int row) => GetBlockByCode(col, row, GetBlockDataByRandom(col, row).code);
 
     public Block GetBlockByCode(int col, int row, int code) =>
         Create(BlockType.General, new BlockData(col, row, code), SpriteOf(code));
 
     public BlockBomb GetBlockBomb(int col, int row, int code) =>
-        (BlockBomb)Create(BlockType.Bomb, new BlockData(col, row, code), App.Sprites[$"battle/bomb_{code}"]);
+        (BlockBomb)Create(BlockType.Bomb, new BlockData(col, row, code), SpriteNamed($"bomb_{code}"));
+
+    private static Sprite? SpriteNamed(string name) =>
+        GameSceneSpriteAtlasInstaller.Instance.GetSprite(SpriteType.GameSceneObjects, name);
 
     private Block Create(BlockType type, BlockData data, Sprite? sprite)
     {

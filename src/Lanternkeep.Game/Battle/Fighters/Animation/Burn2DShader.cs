@@ -11,6 +11,8 @@ public sealed class Burn2DShader(SceneObject host, Image image) : SpriteDriver(h
         set => image.Burn = value;
     }
 
+    public void TEST_Burn() => Play();
+
     protected override float NextValue() => Value + Mul;
 
     protected override void OnComplete() => Complete?.Invoke();

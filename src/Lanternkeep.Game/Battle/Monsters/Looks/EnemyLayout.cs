@@ -25,7 +25,7 @@ public sealed class EnemyLayout
 
     public void Show(SpecMonsterGeneral row, MonsterViewModel stats)
     {
-        Figure.Show(App.Sprites[$"monsters/{row.SpecMonsterChain?.skinName}"], GameSettingValues.Instance.GetSkillColor(row.Attribute));
+        Figure.Show(EnemySpriteAtlasInstaller.Instance.GetEnemySprite(row), GameSettingValues.Instance.GetSkillColor(row.Attribute));
         Gauges.Show(row, stats);
         HitPoint.At(0, Figure.Heart);
     }

@@ -23,7 +23,7 @@ public sealed class UIBattleSkillManager(
             : userSkills.GetMyDeckSkills().Select(card => card?.skillID ?? 0);
         foreach (var id in skillIds)
         {
-            var button = layout.SkillBar.Child("Skill").Add<UIBattleSkill>();
+            var button = GlobalDepencyManager.Instance.uiBattleHerTemplate(layout.SkillBar.Child("Skill"));
             if (id <= 0)
                 continue;
 

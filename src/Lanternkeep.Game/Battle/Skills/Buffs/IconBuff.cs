@@ -21,7 +21,7 @@ public sealed class IconBuff : GameEffect
     {
         var line = command.skillDesc.Split('\n').ElementAtOrDefault(command.index);
         _skillDesc = string.IsNullOrEmpty(line) ? Texts.Get(TextKeys.NoDescription) : line;
-        _icon.Sprite = GlobalSpriteAtlasInstaller.Instance.GetSprite(SpriteType.GameSceneObjects, command.functionType.ToString());
+        _icon.Sprite = GameSceneSpriteAtlasInstaller.Instance.GetSprite(SpriteType.GameSceneObjects, command.functionType.ToString());
         _icon.Host.Punch(0.8f, 0.4f);
     }
 

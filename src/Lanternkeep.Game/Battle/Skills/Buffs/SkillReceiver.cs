@@ -27,6 +27,10 @@ public abstract class SkillReceiver(FighterViewModel stats)
 
     public void TurnComplete() => EndWhere(entry => --entry.remainTurn <= 0);
 
+    public void BuffSkillLifeCycleComplete(SkillHitData buff) => EndWhere(entry => entry == buff);
+
+    public void DeBuffSkillLifeCycleComplete(SkillHitData debuff) => EndWhere(entry => entry == debuff);
+
     public float GetAdditionalDamage() => Debuffs(ADDITIONAL_DAMAGE).Sum(entry => entry.SkillValue);
 
     public bool HasManaGenerateDisable() => Debuffs(MANA_GENERATE_DISABLE).Any();
