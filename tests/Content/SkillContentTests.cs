@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Battle;
 using static Lanternkeep.Tests.Content.ShippedContent;
 
 namespace Lanternkeep.Tests.Content;
@@ -11,6 +12,10 @@ public sealed class SkillContentTests
     [Fact]
     public void MonsterSkillsAreComplete() => CheckSide(
         Data.specMonsterSkillsChains, Data.specMonsterSkillGenerals, Data.specMonsterSkillFunctions, Data.specMonsterSkillEffectDatas);
+
+    [Fact]
+    public void MonstersAttackWithEffectsThatExist() => Check(Data.specMonsterChains, (row, check) =>
+        check.OneOf(row.attackEffectName, SkillEffetTemplateInstaller.Templates.Keys.Append("")));
 
     [Fact]
     public void TheDrawPoolAgreesWithTheSkills() => Check(Data.specSkillGachas, (row, check) =>
@@ -42,6 +47,9 @@ public sealed class SkillContentTests
         {
             check.Unique(row.chainID, effectIds);
             check.File($"sound/{row.soundName}.ogg");
+            check.That(row.skillEffectName_1.Length > 0);
+            foreach (var effect in row.Effects.Where(effect => effect.Name.Length > 0))
+                check.OneOf(effect.Name, SkillEffetTemplateInstaller.Templates.Keys);
         });
         Check(chains, (row, check) =>
         {

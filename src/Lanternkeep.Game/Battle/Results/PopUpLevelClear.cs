@@ -37,7 +37,7 @@ public sealed class PopUpLevelClear(
     {
         base.OnPopUpStarted();
         _layout.Next.Clicked += OnClickNext;
-        _layout.Loot.ShowLoot(connector.RewardLoots.Select(loot => (loot.Key, loot.Value)));
+        _layout.Loot.ShowLoot([.. connector.RewardLoots.Select(loot => (loot.Key, loot.Value))]);
         _layout.Arrow.SetActive(UILobbyTutorialMain.CurrentTutorialType == TutorialType.GameScene_3);
         CheckHasLevel10Reward();
     }

@@ -24,11 +24,12 @@ internal static class ResultParts
         return window.Body.Picture("ui/panel_inset").Sized(ShelfWidth, height).At(Anchor.Top, 0, -top - height / 2).Host;
     }
 
-    /// <summary>Fills a shelf with item cells that pop up one after another, centred, and scrolling if they are many.</summary>
-    public static void ShowLoot(this SceneObject shelf, IEnumerable<(int ObjectID, int Amount)> loot)
+    /// <summary>Fills a shelf with item cells that pop up one after another, in even rows, and scrolling if they are many.</summary>
+    public static void ShowLoot(this SceneObject shelf, IReadOnlyList<(int ObjectID, int Amount)> loot)
     {
         var list = shelf.ScrollList("Loot").Stretch(10);
-        var rows = loot.Chunk(LootColumns).ToList();
+        var rowCount = (loot.Count + LootColumns - 1) / LootColumns;
+        var rows = loot.Chunk(rowCount == 0 ? 1 : (loot.Count + rowCount - 1) / rowCount).ToList();
         list.ContentHeight = MathF.Max(rows.Count * LootPitch, list.Host.Rect.Height);
         foreach (var (row, items) in rows.Index())
         {

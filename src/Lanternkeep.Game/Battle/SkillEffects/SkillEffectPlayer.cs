@@ -21,7 +21,7 @@ public abstract class SkillEffectPlayer(SpecSkillEffectDataContainer rows, Skill
             var isOnEach = number != Third && slot.AmountType != SkillEffectAmountType.Single;
             var element = (number == Third ? command : skillAttackDatas[0]).Attribute;
             foreach (var target in command.SkillTargets.Take(isOnEach ? int.MaxValue : 1))
-                CreateSkillEffect(new SkillEffectExcuteData(row, slot, startPosition, target.transform.Position), element);
+                CreateSkillEffect(new SkillEffectExcuteData(row, slot, startPosition, target), element);
         }
 
         return row.hitTime;
@@ -47,6 +47,9 @@ public abstract class SkillEffectPlayer(SpecSkillEffectDataContainer rows, Skill
             SkillEffectPosType.ShootType => data.StartPos,
             _ => FixedPosition(data),
         };
+
+        if (data.Slot.PosType == SkillEffectPosType.OnEnemy)
+            effect.Scaled(data.TargetScale);
 
         if (data.Slot.PosType == SkillEffectPosType.ShootType)
             Shoot(effect, data);
