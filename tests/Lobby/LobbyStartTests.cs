@@ -1,4 +1,5 @@
 using Lanternkeep.Game.Lobby;
+using Lanternkeep.Game.Screens;
 using static Lanternkeep.Tests.TownPlay;
 
 namespace Lanternkeep.Tests.Lobby;
@@ -19,6 +20,7 @@ public sealed class LobbyStartTests
 
         game.Restart();
 
+        Assert.Single(game.FindAll<PopUpHeroLevelUp>());
         hero = game.Get<UserHeroDataContainer>();
         Assert.Equal(first.heroLevel + gained, hero.HeroLevel);
         Assert.Equal(beyondTwoLevels + (gained == 1 ? secondNeed : 0), hero.GetCurrentHeroExp());

@@ -119,6 +119,22 @@ public sealed class MergeRuleTests
     }
 
     [Fact]
+    public void A_combo_leaves_a_card_whose_popup_is_open()
+    {
+        const int card = 1500001;
+        using var game = EmptyTown();
+        var better = game.SpecOf(card).mergeResult;
+        game.Put(card, Cell(2, 1), Cell(5, 1), Cell(6, 1));
+        game.Put(better, Cell(4, 2), Cell(4, 3));
+
+        game.Drag(Cell(2, 1), Cell(4, 1));
+        game.Tap(Cell(4, 2));
+        game.Wait(3);
+
+        Assert.Equal((better, better), (game.ObjectAt(4, 1), game.ObjectAt(4, 2)));
+    }
+
+    [Fact]
     public void Results_that_find_the_board_filled_meanwhile_float_in_a_bubble()
     {
         using var game = EmptyTown();

@@ -17,7 +17,7 @@ public sealed class MergeObjectSkillCard(SceneObject host, MergeObjectView view,
 
     public override void Obtain()
     {
-        LobbyPopUpHelper.Show<PopUpSkillCardOpen>(PopUpNames.SkillCardOpen).SetCardInfo(GetSpecGeneralData(), this);
+        ShowPopUp<PopUpSkillCardOpen>().SetCardInfo(GetSpecGeneralData(), this);
         _onSkillCardObtainTutorial?.Invoke();
     }
 
