@@ -50,6 +50,8 @@ internal sealed class MapToolLayout
     private static UIMapToolPhaseToggleGroup AddPhaseTabs(SceneObject row)
     {
         Toggle[] tabs = [.. Enumerable.Range(1, LevelDraft.MaxPhases).Select(phase => row.Tab($"Phase {phase}", $"Phase {phase}").Sized(200, 60))];
+        foreach (var tab in tabs)
+            tab.Caption().Stretch(20, 10, 20, 4).Style = Lettering.Outlined(32).OneLine();
         row.ArrangeInRow(gap: 10);
         return row.Attach(new UIMapToolPhaseToggleGroup(row, tabs));
     }

@@ -25,9 +25,9 @@ public sealed class LevelBallLayout
 
     public SceneObject Glow { get; }
 
-    public void ShowLocked(bool isLocked)
+    public void Show(bool isLocked, bool isCleared)
     {
-        _ball.Sprite = App.Sprites[isLocked ? "map/ball_locked" : _openSprite];
+        _ball.Sprite = App.Sprites[isLocked ? "map/ball_locked" : isCleared ? "map/ball_cleared" : _openSprite];
         _iconLock.SetActive(isLocked);
     }
 }

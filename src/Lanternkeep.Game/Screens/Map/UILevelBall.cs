@@ -22,11 +22,15 @@ public sealed class UILevelBall(SceneObject host, LevelBallLayout view, AppEvent
     public void Open(bool isOpen)
     {
         view.Button.Enabled = isOpen;
-        view.ShowLocked(!isOpen);
+        ShowState();
     }
 
     /// <summary>Makes the ball glow as the one to play next.</summary>
-    public void MarkAsNext(bool isNext) => view.Glow.SetActive(isNext);
+    public void MarkAsNext(bool isNext)
+    {
+        view.Glow.SetActive(isNext);
+        ShowState();
+    }
 
     public void Show() => Host.SetActive(true);
 
@@ -35,6 +39,9 @@ public sealed class UILevelBall(SceneObject host, LevelBallLayout view, AppEvent
     public void AddOnClickTutorialLevelBall(Action callback) => _onClickTutorialLevel = callback;
 
     protected override void OnCreated() => view.Button.Clicked += OnClick;
+
+    // Levels open one at a time, so every open ball but the next has been cleared.
+    private void ShowState() => view.Show(isLocked: !IsOpen, isCleared: !view.Glow.IsActive);
 
     private void OnClick()
     {

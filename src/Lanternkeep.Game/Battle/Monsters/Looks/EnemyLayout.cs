@@ -30,8 +30,8 @@ public sealed class EnemyLayout
         HitPoint.At(0, Figure.Heart);
     }
 
-    /// <summary>Nearer rows cover farther ones.</summary>
-    public void SetDepth(int row) => (_host.SortingOrder, Gauges.Host.SortingOrder) = (6 - 2 * row, 7 - 2 * row);
+    /// <summary>Nearer rows cover farther ones, but no figure covers anyone's gauges.</summary>
+    public void SetDepth(int row) => (_host.SortingOrder, Gauges.Host.SortingOrder) = (3 - row, 7 - row);
 
     public void PlayEntrance(int order)
     {

@@ -51,7 +51,7 @@ internal static class BottomMenuLayout
     {
         var button = place.Button(name, color).Stretch();
         button.Face.Picture(icon).At(Anchor.Left, 98, 12).Sized(150);
-        button.Face.Label(Texts.Get(textKey), Lettering.Outlined(64).OneLine()).Stretch(176, 24, 24, 38);
+        button.Face.Label(Texts.Get(textKey), Lettering.Outlined(60).OneLine()).Stretch(180, 24, 40, 38);
         return button;
     }
 

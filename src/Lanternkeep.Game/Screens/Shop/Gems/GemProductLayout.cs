@@ -9,11 +9,11 @@ internal sealed class GemProductLayout : ProductCardLayout
     {
         Price = Buy.Face.Label("", Lettering.Outlined(50)).Stretch(20, 6, 20, 20);
 
-        Bonus = host.Child("Bonus").At(108, 50);
-        var plate = Bonus.Picture("ui/panel_plain").Sized(180, 168);
-        BonusIcon = Bonus.Picture().At(0, 34).Sized(80);
-        BonusText = Bonus.Label("", Lettering.Body(24)).At(0, -38).Sized(152, 62);
-        var plus = Bonus.Label("+", Lettering.Outlined(64, Palette.Green)).At(-90, 14);
+        Bonus = host.Child("Bonus").At(102, 50);
+        var plate = Bonus.Picture("ui/panel_plain").Sized(196, 168);
+        BonusIcon = Bonus.Picture().At(0, 40).Sized(72);
+        BonusText = Bonus.Label("", Lettering.Body(26)).At(0, -34).Sized(172, 72);
+        var plus = Bonus.Label("+", Lettering.Outlined(64, Palette.Green)).At(-96, 30);
 
         Tag = host.Picture("ui/button_red").At(-112, 116).Sized(206, 52).Rotated(5);
         Tag.BorderScale = 0.5f;

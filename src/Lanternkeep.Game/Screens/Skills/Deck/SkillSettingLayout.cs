@@ -4,6 +4,9 @@ namespace Lanternkeep.Game.Screens;
 
 internal sealed class SkillSettingLayout
 {
+    private const float ShortList = 680;
+    private const float LongList = 834;
+
     public SkillSettingLayout(SceneObject host)
     {
         var window = SkillPages.Window(host, TextKeys.SkillDeck, out var close);
@@ -19,7 +22,7 @@ internal sealed class SkillSettingLayout
         Slots = [.. Enumerable.Range(0, UserSkillDataContainer.DeckSize).Select(_ => deck.Child("Slot").Add<UIMySkillDeckItem>())];
         deck.ArrangeInRow(gap: 12);
 
-        Cards = SkillPages.CardList<UIMySkillSettingListItem>(body, TextKeys.OwnedSkills, top: 750, height: 680);
+        Cards = SkillPages.CardList<UIMySkillSettingListItem>(body, TextKeys.OwnedSkills, top: 750, height: ShortList);
 
         BtnEditComplete = body.Button("EditComplete", Texts.Get(TextKeys.DeckDone), ButtonColor.Blue);
         BtnEditComplete.At(Anchor.Bottom, 0, 126).Sized(490, 144).Hidden().Host.Add<SpringIn>();
@@ -47,4 +50,7 @@ internal sealed class SkillSettingLayout
     public Button BtnEditComplete { get; }
 
     public Button BtnBattleStart { get; }
+
+    /// <summary>The list takes the button's place while there is none.</summary>
+    public void LeaveRoomForButton(bool isShown) => Cards.Host.Sized(SkillPages.Width, isShown ? ShortList : LongList);
 }

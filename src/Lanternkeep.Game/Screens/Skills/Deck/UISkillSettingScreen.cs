@@ -143,6 +143,7 @@ public sealed partial class UISkillSettingScreen(
     {
         _layout.BtnEditComplete.Host.SetActive(_isOnEditMode);
         _layout.BtnBattleStart.Host.SetActive(_isPreparationBattle && !_isOnEditMode);
+        _layout.LeaveRoomForButton(_isOnEditMode || _isPreparationBattle);
         _layout.TxtHint.Text = Texts.Get(_isOnEditMode ? TextKeys.DeckEditingHint : TextKeys.DeckHint);
     }
 
