@@ -10,6 +10,7 @@ internal static class Program
         var only = new Option<string>("--only") { Description = "Measure only what has this in its name." };
         root.Add(only);
         root.Add(new SoakCommand());
+        root.Add(new BalanceCommand());
         root.SetAction(line => SpeedReport.Print(line.GetValue(only) ?? ""));
         return root.Parse(args).Invoke();
     }

@@ -5,6 +5,9 @@ namespace Lanternkeep.Tests;
 /// <summary>Drawing, equipping and feeding skills, by pointer.</summary>
 public static class SkillPlay
 {
+    private const int MaxScreenDepth = 3;
+    private const int MaxNotches = 200;
+
     extension(TestGame game)
     {
         public UserSkillDataContainer OwnedSkills() => game.Get<UserSkillDataContainer>();
@@ -24,7 +27,7 @@ public static class SkillPlay
 
         public void TapOwned(UserSkillData card)
         {
-            game.Click(game.FindAll<UIMySkillSettingListItem>().First(item => item.UserSkillData == card).Host.ScreenPosition);
+            TapInList(game, game.FindAll<UIMySkillSettingListItem>().First(item => item.UserSkillData == card).Host);
             game.Wait(0.5f);
         }
 
@@ -32,7 +35,7 @@ public static class SkillPlay
         public SceneObject Fodder(UserSkillData card) =>
             game.Find<SkillCardList<UISkillLevelUpItem>>().Find(card)?.Host ?? throw new PlayException("The card is not listed.");
 
-        public void TapFodder(UserSkillData card) => game.Click(game.Fodder(card).ScreenPosition);
+        public void TapFodder(UserSkillData card) => TapInList(game, game.Fodder(card));
 
         /// <summary>Goes from the town, over the deck, to a card's level-up screen.</summary>
         public void OpenLevelUp(UserSkillData card)
@@ -41,5 +44,58 @@ public static class SkillPlay
             game.TapOwned(card);
             game.ClickAndSettle("Upgrade");
         }
+
+        /// <summary>Presses one of the draw screen's offers of a single card, and takes the card.</summary>
+        public void DrawOne(string offer)
+        {
+            var cards = game.OwnedSkills().GetMySkillList().Count;
+            game.Click(offer);
+            game.WaitUntil(() => game.OwnedSkills().GetMySkillList().Count > cards, timeout: 60);
+            game.WaitUntil(() => game.CanClick("Get"));
+            game.ClickAndSettle("Get");
+        }
+
+        /// <summary>Goes from the town to the deck, puts a card in a slot and comes back.</summary>
+        public void Equip(UserSkillData card, int slot)
+        {
+            game.ClickAndSettle("Deck");
+            game.TapSlot(slot);
+            game.TapOwned(card);
+            game.ClickAndSettle("EditComplete");
+            game.LeaveScreens();
+        }
+
+        /// <summary>Goes from the town to a card's level-up screen, feeds it and comes back.</summary>
+        public void Feed(UserSkillData card, params IReadOnlyList<UserSkillData> fodder)
+        {
+            game.OpenLevelUp(card);
+            foreach (var each in fodder)
+                game.TapFodder(each);
+            game.Click("LevelUp");
+            game.WaitUntil(() => !game.OwnedSkills().GetMySkillList().Any(fodder.Contains));
+            game.WaitUntil(() => PopUpManager.IsPopUp || !game.Shows<SkillLevelUpEffectScreen>());
+            game.GoHome();
+            game.LeaveScreens();
+        }
+
+        /// <summary>Presses the close buttons of the menu screens until none is left.</summary>
+        public void LeaveScreens()
+        {
+            for (var depth = 0; depth < MaxScreenDepth && game.CanClick("Close"); depth++)
+                game.ClickAndSettle("Close");
+        }
+    }
+
+    /// <summary>Turns the wheel until a card of a list is in view, and taps it.</summary>
+    private static void TapInList(TestGame game, SceneObject card)
+    {
+        var view = game.Find<ScrollView>().Host.ScreenBounds;
+        for (var notches = 0; notches < MaxNotches && !view.Grow(-20).Contains(card.ScreenPosition); notches++)
+        {
+            game.Wheel(view.Center, MathF.Sign(card.ScreenPosition.Y - view.Center.Y));
+            game.Wait(0.5f);
+        }
+
+        game.Click(card.ScreenPosition);
     }
 }
