@@ -8,7 +8,9 @@ public sealed partial class LobbyMergeEngine
 {
     private const float HoldSeconds = 0.2f;
     private const float BubbleTapSeconds = 0.3f;
-    private const float BubbleTapPixels = 3;
+
+    /// <summary>Three pixels of a window that shows the screen at half size.</summary>
+    private const float BubbleTapPixels = 6;
 
     private bool _isHoveringEnoughToCheckMerge;
     private bool _isTouchMovedEnoughToIgnoreTabAction;
