@@ -78,4 +78,22 @@ public sealed class LobbyStartTests
 
         Assert.All([Cell(4, 1), Cell(5, 1), Cell(6, 1), Cell(6, 2)], cell => Assert.True(betweenBars.Contains(game.ScreenPoint(cell))));
     }
+
+    [Fact]
+    public void The_cheats_are_out_of_a_players_reach_and_work_once_opened()
+    {
+        using var game = EmptyTown();
+        Assert.False(game.CanClick("Cheat") || game.CanClick("Add goods"));
+
+        game.Scene.Root.GetAll<UIBtnLobbyCheat>().Single().OnClick();
+        game.Click("ObjectID");
+        game.Type($"{Apple}");
+        foreach (var cheat in new[] { "Add object", "Add dimension box", "Add bubble" })
+            game.Click(cheat);
+        Assert.Equal((1, 1, 1), (game.World().UserMergeObjectDatas.Count, game.World().UserDimensionDatas.Count, game.Bubbles().Count));
+
+        game.Click("Clear the board");
+        Assert.All(game.Tiles(), tile => Assert.True(tile.IsEmpty()));
+        game.AssertBoardMatchesSave();
+    }
 }

@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.MapTool;
 using Lanternkeep.Tools;
 
@@ -144,6 +145,22 @@ public sealed class LevelEditorTests : IDisposable
         list.Click("Level 12");
 
         Assert.Equal((40, 4, 0, "b"), (chosen?.id, chosen?.stage, chosen?.level, chosen?.enemy));
+    }
+
+    [Fact]
+    public void WinningATestLevelLeadsHomeAndMovesNoProgress()
+    {
+        using var list = Open(TestLevelsScene.Name);
+        var game = list.Game;
+
+        list.Click("Level 1");
+        game.WaitForScene(SceneNames.Game);
+        Assert.True(game.PlayBattle().IsWin);
+        game.WaitFor<PopUpLevelClear>();
+        game.Click("Close");
+        game.WaitForScene(SceneNames.Lobby);
+
+        Assert.Equal(1, game.Get<UserCommonDataContainer>().GetNextLevel());
     }
 
     [Theory]

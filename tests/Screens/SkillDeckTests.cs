@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Screens;
 using Lanternkeep.Game.Tutorial;
 
@@ -21,6 +22,23 @@ public sealed class SkillDeckTests
         Assert.Equal(deck, game.FindAll<UIMySkillDeckItem>().Select(slot => slot.UserSkillData));
         game.TapSlot(4);
         Assert.Null(deck[4]);
+    }
+
+    [Fact]
+    public void ACardEquippedOnTheWayToALevelFightsInIt()
+    {
+        using var game = TestGame.InTown();
+        var card = game.OwnedSkills().AddNewSkill(2100103);
+        game.OpenLevel(1);
+        game.ClickAndSettle("EditDeck");
+        game.TapSlot(4);
+        game.TapOwned(card);
+        game.ClickAndSettle("EditComplete");
+
+        game.Click("Start");
+        game.WaitForScene(SceneNames.Game);
+
+        Assert.Equal(card.skillID, game.Get<UIBattleSkillManager>().UIBattleSkills.Last().GetData()?.SpecSkillGeneral.skillID);
     }
 
     [Fact]

@@ -32,8 +32,9 @@ public sealed class LobbyScene(LocalizingStringManager strings, SpecDataManager 
 
         // In this order, so that the bubbles include whatever the restored board had no room for.
         var managers = scene.Root.Child("Managers");
-        managers.Add<LobbyWorldManager>(tileMap);
-        managers.Add<LobbyManager>(views, blocker, menus.BottomMenu, tutorial);
+        var worldManager = managers.Add<LobbyWorldManager>(tileMap);
+        var lobby = managers.Add<LobbyManager>(views, blocker, menus.BottomMenu, tutorial);
+        CheatWindowLayout.Build(scene.AddCanvas("Cheats", SortingLayers.Screens), worldManager, lobby, App.Get<LobbyMergeMatchingManager>());
     }
 
     private static LobbyViewBase BuildTownView(Scene scene, out Camera camera)

@@ -65,6 +65,13 @@ public sealed class UIMySkillDeckItem(SceneObject host, UserSkillDataContainer s
             skills.RemoveOnDeck(card.uniqueID, _index);
     }
 
+    /// <summary>Empties the slot, and its picture too where the deck did not hold the card that it showed.</summary>
+    public void RemoveOnDeck()
+    {
+        RemoveSkill();
+        Clear();
+    }
+
     protected override void OnCreated()
     {
         skills.OnRemoveDeckSubject.Where(card => card == UserSkillData).Subscribe(_ => Clear()).AddTo(this);

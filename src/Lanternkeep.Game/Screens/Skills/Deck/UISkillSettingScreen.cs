@@ -25,6 +25,9 @@ public sealed partial class UISkillSettingScreen(
         RefreshControls();
     }
 
+    /// <summary>For developers: gives the player a card of that skill.</summary>
+    public void AddNewSkill(int id) => skills.AddNewSkill(id);
+
     public override void OnClickBackButton()
     {
         if (!_isTutorial)
