@@ -34,7 +34,8 @@ public sealed class LobbyScene(LocalizingStringManager strings, SpecDataManager 
         var managers = scene.Root.Child("Managers");
         var worldManager = managers.Add<LobbyWorldManager>(tileMap);
         var lobby = managers.Add<LobbyManager>(views, blocker, menus.BottomMenu, tutorial);
-        CheatWindowLayout.Build(scene.AddCanvas("Cheats", SortingLayers.Screens), worldManager, lobby, App.Get<LobbyMergeMatchingManager>());
+        var cheats = scene.AddCanvas("Cheats", SortingLayers.Screens);
+        CheatWindowLayout.Build(cheats, worldManager, lobby, App.Get<LobbyMergeMatchingManager>());
     }
 
     private static LobbyViewBase BuildTownView(Scene scene, out Camera camera)

@@ -3,10 +3,12 @@ namespace Lanternkeep.Game.Screens;
 /// <summary>What a resource offer gives and costs just now.</summary>
 public readonly record struct ResourceOffer(int Quantity, int Price)
 {
+    public static bool IsPriced(SpecResourceShop row) => row.kind is 50 or 100;
+
     /// <summary>An offer fills half or all of what is missing. The quantity is rounded down and the price up.</summary>
     public static ResourceOffer For(SpecResourceShop row, int missing)
     {
-        if (missing <= 0 || row.kind is not (50 or 100))
+        if (missing <= 0 || !IsPriced(row))
             return default;
 
         var share = (float)missing * row.kind / 100;

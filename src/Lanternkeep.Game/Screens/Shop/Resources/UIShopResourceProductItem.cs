@@ -21,6 +21,13 @@ public sealed class UIShopResourceProductItem(
 
     private bool IsResource => Target is CurrencyType.Coin or CurrencyType.Food or CurrencyType.Energy;
 
+    /// <summary>Prices the offer again, if it is of a kind that has a price.</summary>
+    public void Refresh()
+    {
+        if (ResourceOffer.IsPriced(row))
+            SetPercentagePurchase();
+    }
+
     /// <summary>Works out the quantity and the price from the player's balance and cap.</summary>
     public void SetPercentagePurchase()
     {
