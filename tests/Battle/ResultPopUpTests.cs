@@ -68,6 +68,18 @@ public sealed class ResultPopUpTests
     }
 
     [Fact]
+    public void GivingUpInTheMiddleOfABattleForfeitsItsLootButIsNoLoss()
+    {
+        using var game = TestGame.InBattle();
+        game.Connector.AddLoot(Coin, 2);
+
+        Press(game, "Exit GiveUp");
+
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.Equal((0, 0), (Bubbles(game), Player(game).LoseCount));
+    }
+
+    [Fact]
     public void ALostTutorialCanOnlyBeTriedAgainAndForFree()
     {
         using var game = TestGame.InBattle();
@@ -144,6 +156,8 @@ public sealed class ResultPopUpTests
             PopUpManager.Show<PopUpLevel10RewardSkill>(PopUpNames.Level10RewardSkill).SetRewardType(Level10RewardType.Energy);
             PopUpManager.Show<PopUpHeroLevelUp>(PopUpNames.HeroLevelUp)
                 .SetData(heroes.GetHeroSpecByheroId(3100001), heroes.GetHeroSpecByheroId(3100050));
+            PopUpManager.Show<PopUpLevel10RewardSkill>(PopUpNames.Level10RewardSkill).SetRewardType(Level10RewardType.Spell);
+            PopUpManager.Show<PopUpHeroInfo>(PopUpNames.HeroInfo).SetData(3100050);
             game.Step(2);
             game.CheckTextFits();
             PopUpManager.CloseAll();
