@@ -32,8 +32,9 @@ public sealed class GameSceneLayout
         Monsters = scene.AddCanvas("Monsters", SortingLayers.World);
         Board = scene.AddCanvas("Board", BoardLayer);
         var bottom = scene.AddCanvas("Bottom", BoardLayer);
-        HeroPanel = bottom.Child("HeroPanel").Sized(1080, 128).At(Anchor.Bottom, 0, 274);
         SkillBar = bottom.Child("SkillBar").Sized(1080, 210).At(Anchor.Bottom, 0, 105);
+        // Over the bar, so that a full skill's glow does not wash out the portrait.
+        HeroPanel = bottom.Child("HeroPanel").Sized(1080, 128).At(Anchor.Bottom, 0, 274);
         Effects = scene.AddCanvas("Effects", SortingLayers.Effects);
         Top = scene.AddCanvas("Top", SortingLayers.Hud);
         Combo = Top.Child("Combo").At(Anchor.Top, 0, -170);

@@ -20,7 +20,7 @@ internal sealed class MapToolLayout
         AllMonsters = monsters.Add<MapToolMonsterAllList>(monsters.SectionList());
 
         var placement = host.Section("Placement").Sized(1235, 525).At(82, 165);
-        Phases = AddPhaseTabs(placement.Child("Phases").At(Anchor.Top, 0, -40));
+        Phases = AddPhaseTabs(placement.Child("Phases").At(Anchor.Top, 0, -42));
         Placement = AddGrids(placement.Child("Grids").Stretch(14, 76, 14, 14));
 
         var blocks = host.Section("Blocks").Sized(225, 525).At(827, 165);
@@ -49,9 +49,9 @@ internal sealed class MapToolLayout
 
     private static UIMapToolPhaseToggleGroup AddPhaseTabs(SceneObject row)
     {
-        Toggle[] tabs = [.. Enumerable.Range(1, LevelDraft.MaxPhases).Select(phase => row.Tab($"Phase {phase}", $"Phase {phase}").Sized(200, 60))];
+        Toggle[] tabs = [.. Enumerable.Range(1, LevelDraft.MaxPhases).Select(phase => row.Tab($"Phase {phase}", $"Phase {phase}").Sized(200, 76))];
         foreach (var tab in tabs)
-            tab.Caption().Stretch(20, 10, 20, 4).Style = Lettering.Outlined(32).OneLine();
+            tab.Caption().Stretch(20, 16, 20, 6).Style = Lettering.Outlined(30).OneLine();
         row.ArrangeInRow(gap: 10);
         return row.Attach(new UIMapToolPhaseToggleGroup(row, tabs));
     }

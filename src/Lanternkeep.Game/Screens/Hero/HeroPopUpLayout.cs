@@ -12,6 +12,7 @@ internal sealed class HeroPopUpLayout
     {
         var content = PopUp.ContentOf(host);
         var headroom = isCelebration ? 100 : 0;
+        var valueWidth = isCelebration ? 182 : 120;
         if (isCelebration)
             content.Rays(Palette.Gold.WithAlpha(0.8f), size: 1000).At(0, 520);
 
@@ -23,8 +24,8 @@ internal sealed class HeroPopUpLayout
         {
             var row = body.Picture("ui/panel_inset").Sized(480, 82).At(Anchor.Top, 195, -156 - headroom - index * RowPitch).Host;
             row.Picture(stat.Icon).Sized(58).At(Anchor.Left, 44, 0);
-            row.Label(Texts.Get(stat.NameKey), Lettering.Muted(28).Left()).Stretch(84, 6, 206, 6);
-            _rows.Add((stat, row.Label("", Lettering.Outlined(40).Right().OneLine()).Stretch(278, 6, 20, 6)));
+            row.Label(Texts.Get(stat.NameKey), Lettering.Muted(isCelebration ? 28 : 32).Left()).Stretch(84, 6, valueWidth + 24, 6);
+            _rows.Add((stat, row.Label("", Lettering.Outlined(40).Right().OneLine()).Stretch(460 - valueWidth, 6, 20, 6)));
         }
 
         var paper = body.Picture("ui/panel_paper").Sized(870, 200).At(Anchor.Bottom, 0, 310).Host;

@@ -12,7 +12,7 @@ public sealed class PurchaseSheet : ServiceSheet
         var offer = Card.Picture("ui/panel_inset").At(0, 190).Sized(800, 300).Host;
         offer.Picture("ui/rays").At(-240, 0).Sized(280).Color = Palette.Gold.WithAlpha(0.55f);
         offer.Picture(product.Icon).At(-240, 0).Sized(220);
-        offer.Label(product.Title, Lettering.Outlined(54)).At(140, 58).Sized(460, 130);
+        offer.Label(product.Title, Lettering.Outlined(54).OneLine()).At(140, 58).Sized(460, 130);
 
         var price = offer.Label($"${product.PriceInDollar}", Lettering.Outlined(52, Palette.Lilac));
         price.At(0, -68).Sized(150, 90);

@@ -9,11 +9,11 @@ internal sealed class GemProductLayout : ProductCardLayout
     {
         Price = Buy.Face.Label("", Lettering.Outlined(50)).Stretch(20, 6, 20, 20);
 
-        Bonus = host.Child("Bonus").At(102, 50);
+        Bonus = host.Child("Bonus").At(96, 50);
         var plate = Bonus.Picture("ui/panel_plain").Sized(196, 168);
         BonusIcon = Bonus.Picture().At(0, 40).Sized(72);
         BonusText = Bonus.Label("", Lettering.Body(26)).At(0, -34).Sized(172, 72);
-        var plus = Bonus.Label("+", Lettering.Outlined(64, Palette.Green)).At(-96, 30);
+        var plus = Bonus.Label("+", Lettering.Outlined(64, Palette.Green)).At(-92, 36);
 
         Tag = host.Picture("ui/button_red").At(-112, 116).Sized(206, 52).Rotated(5);
         Tag.BorderScale = 0.5f;
@@ -52,5 +52,5 @@ internal sealed class GemProductLayout : ProductCardLayout
     public Label TagText { get; }
 
     /// <summary>Moves a gem pack's picture aside for its bonus.</summary>
-    public void MakeRoomForBonus() => Stage.At(-100, 42);
+    public void MakeRoomForBonus() => Stage.At(-106, 42);
 }
