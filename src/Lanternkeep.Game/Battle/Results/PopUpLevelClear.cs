@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Screens;
 using Lanternkeep.Game.Tutorial;
 
 namespace Lanternkeep.Game.Battle;

@@ -5,7 +5,6 @@ namespace Lanternkeep.Game.Screens;
 internal sealed class StageInfoLayout
 {
     private const float RowWidth = 850;
-    private const int LootColumns = 6;
 
     private readonly Image _emblem;
     private readonly SceneObject _enemies;
@@ -50,33 +49,15 @@ internal sealed class StageInfoLayout
 
     public void ShowLand(int stage) => _emblem.Sprite = App.Sprites.Atlas("map").Find($"emblem_{stage}");
 
-    public void ShowMonsters(IEnumerable<(SpecMonsterGeneral Spec, bool IsBoss)> monsters)
-    {
-        _enemies.DestroyChildren();
-        foreach (var (spec, isBoss) in monsters)
-            _enemies.Child("Monster").Add<UIEnemyFrame>().SetData(spec, isBoss);
-        FitInRow(_enemies);
-    }
+    public void ShowMonsters(IReadOnlyList<(SpecMonsterGeneral Spec, bool IsBoss)> monsters) => _enemies.ShowMonsters(monsters);
 
-    public void ShowLoot(IEnumerable<(int ObjectID, int Count)> loot)
-    {
-        _loot.DestroyChildren();
-        foreach (var line in loot.Chunk(LootColumns))
-        {
-            var row = _loot.Child("Row").Sized(RowWidth, UIItemFrame.CellSize);
-            foreach (var (objectID, count) in line)
-                row.Child("Item").Add<UIItemFrame>().SetData(objectID, count);
-            row.ArrangeInRow(gap: 6);
-        }
-
-        _loot.ArrangeInColumn(gap: 8);
-    }
+    public void ShowLoot(IReadOnlyList<(int ObjectID, int Count)> loot) => _loot.ShowLoot(loot);
 
     private static SceneObject Section(SceneObject body, string titleKey, float top, float height)
     {
         var inset = body.Picture("ui/panel_inset").Pivoted(Anchor.Top).At(Anchor.Top, 0, top).Sized(884, height).Host;
         inset.Label(Texts.Get(titleKey), Lettering.Outlined(42, Palette.Gold).Left()).At(Anchor.Top, 0, 30).Sized(850, 56);
-        return inset.Child("Items");
+        return inset.Child("Items").Stretch();
     }
 
     /// <summary>Lines the children up and shrinks the row if it is too long.</summary>
