@@ -59,6 +59,45 @@ public sealed class SkillDeckTests
     }
 
     [Fact]
+    public void ASlowDoubleClickOnACardDoesNotSellIt()
+    {
+        using var game = TestGame.InTown();
+        for (var i = 0; i < 8; i++)
+            game.OwnedSkills().AddNewSkill(2100101);
+        game.ClickAndSettle("Deck");
+        game.TapOwned(game.OwnedSkills().GetMySkillList()[4]);
+        var overSell = game.FindAll<Button>().First(button => button.Host.Name == "Sell").Host.ScreenBounds.At(new(0.75f, 0.5f));
+        game.Escape();
+        game.Wait(1);
+
+        game.ClickTwice(overSell, apart: 0.4f);
+        Assert.Equal(12, game.OwnedSkills().GetMySkillList().Count);
+        Assert.True(game.Shows<PopUpSkillInfo>());
+    }
+
+    [Fact]
+    public void ADoubleClickOnDoneSpendsNoEnergyAndOneOnStartSpendsItOnce()
+    {
+        using var game = TestGame.InTown();
+        var (card, player) = (game.OwnedSkills().AddNewSkill(2100501), game.Get<UserCommonDataContainer>());
+        var energy = player.GetEnergy();
+        game.OpenLevel(1);
+        game.Wait(1);
+        game.ClickAndSettle("EditDeck");
+        game.TapSlot(4);
+        game.TapOwned(card);
+
+        // Start appears where Done was.
+        game.ClickTwice("EditComplete", apart: 0.4f);
+        game.Wait(1);
+        Assert.Equal(energy, player.GetEnergy());
+
+        game.ClickTwice("Start");
+        game.WaitForScene(SceneNames.Game);
+        Assert.Equal(energy - GameLobbySceneConnector.EnergyCost, player.GetEnergy());
+    }
+
+    [Fact]
     public void TheLessonLeadsFromTheSummonIntoTheLastSlot()
     {
         using var game = TestGame.InTown();

@@ -39,11 +39,12 @@ public sealed class SkillLevelUpTests
         game.TapFodder(sold);
         game.TapFodder(fed);
         game.Click(game.Fodder(sold).GetAll<Button>().Last());
-        game.Wait(0.5f);
+        game.Wait(1);
         game.ClickAndSettle("Sell");
 
         game.ClickTwice("LevelUp");
         game.WaitFor<PopUpSkillLevelUpResult>();
+        game.WaitUntil(() => game.CanClick("OK"));
         game.ClickAndSettle("OK");
         Assert.Equal((2100002, 0, 4), (target.skillID, target.exp, skills.GetMySkillList().Count));
         Assert.Equal(500 + game.RowOf(sold).sellPrice - game.RowOf(fed).Cost1, player.GetCoin());

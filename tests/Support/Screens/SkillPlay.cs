@@ -15,11 +15,13 @@ public static class SkillPlay
         public SpecSkillGeneral RowOf(UserSkillData card) => game.Get<SpecHeroSkillGeneralDataContainer>().GetSpecSkillGeneral(card.skillID);
 
         /// <summary>Two clicks on one spot, whatever the first one brings there.</summary>
-        public void ClickTwice(string name)
+        public void ClickTwice(string name, float apart = 0.18f) => game.ClickTwice(
+            game.FindAll<Button>().First(button => button.Host.Name == name && game.CanClick(button)).Host.ScreenPosition, apart);
+
+        public void ClickTwice(Vector2 spot, float apart)
         {
-            var spot = game.FindAll<Button>().First(button => button.Host.Name == name && game.CanClick(button)).Host.ScreenPosition;
             game.Click(spot);
-            game.Wait(0.18f);
+            game.Wait(apart);
             game.Click(spot);
         }
 
@@ -28,7 +30,7 @@ public static class SkillPlay
         public void TapOwned(UserSkillData card)
         {
             TapInList(game, game.FindAll<UIMySkillSettingListItem>().First(item => item.UserSkillData == card).Host);
-            game.Wait(0.5f);
+            game.Wait(1);
         }
 
         /// <summary>A card in the level-up screen's list.</summary>
@@ -93,7 +95,7 @@ public static class SkillPlay
         for (var notches = 0; notches < MaxNotches && !view.Grow(-20).Contains(card.ScreenPosition); notches++)
         {
             game.Wheel(view.Center, MathF.Sign(card.ScreenPosition.Y - view.Center.Y));
-            game.Wait(0.5f);
+            game.Wait(1);
         }
 
         game.Click(card.ScreenPosition);

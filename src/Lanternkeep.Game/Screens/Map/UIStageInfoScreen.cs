@@ -51,13 +51,13 @@ public sealed class UIStageInfoScreen(
     {
         foreach (var (item, card) in _layout.Deck.Zip(skills.GetMyDeckSkills()))
         {
+            item.SetPlace(UIMySkillDeckItemPlace.StageInfoScreen);
             item.Clear();
             if (card is null or { skillID: 0 })
                 continue;
 
             item.SetData(skillSpecs.GetSpecSkillGeneral(card.skillID), card);
             item.SetActiveInfoButton(true);
-            item.SetPlace(UIMySkillDeckItemPlace.StageInfoScreen);
         }
     }
 

@@ -9,7 +9,7 @@ internal sealed class DeckSlotLayout
         SelectedFrame = socket.Picture("ui/rounded").Tinted(Palette.Green).Stretch(-9).Hidden().Host;
         socket.Picture("ui/rounded").Tinted(Palette.Night).Stretch(8);
         socket.Picture("ui/outline").Tinted(Palette.Plum).Stretch(6);
-        socket.Picture("fx/plus").Sized(70);
+        Plus = socket.Picture("fx/plus").Sized(70).Host;
         Tile = new SkillTile(BtnMain.Face);
         BtnInfo = host.IconButton("SlotInfo", "ui/icon_info").At(Anchor.TopRight, -20, -16).Sized(68).Hidden();
         BtnX = host.IconButton("SlotRemove", "ui/button_close").At(Anchor.TopRight, -20, -16).Sized(68).Hidden();
@@ -18,6 +18,8 @@ internal sealed class DeckSlotLayout
     public Button BtnMain { get; }
 
     public SceneObject SelectedFrame { get; }
+
+    public SceneObject Plus { get; }
 
     public SkillTile Tile { get; }
 

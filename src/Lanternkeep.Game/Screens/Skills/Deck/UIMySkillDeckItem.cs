@@ -45,7 +45,13 @@ public sealed class UIMySkillDeckItem(SceneObject host, UserSkillDataContainer s
             OnStartEditingMode?.Invoke();
     }
 
-    public void SetPlace(UIMySkillDeckItemPlace place) => _currentMyPlace = place;
+    public void SetPlace(UIMySkillDeckItemPlace place)
+    {
+        _currentMyPlace = place;
+
+        // A plus would invite a tap where a slot cannot be filled.
+        _layout.Plus.SetActive(place == UIMySkillDeckItemPlace.SpellEditingScreen);
+    }
 
     public void SetActiveInfoButton(bool isActive) => _layout.BtnInfo.Host.SetActive(isActive);
 

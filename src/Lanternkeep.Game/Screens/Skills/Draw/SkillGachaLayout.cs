@@ -5,7 +5,6 @@ namespace Lanternkeep.Game.Screens;
 internal sealed class SkillGachaLayout
 {
     private const float OfferHeight = 330;
-    private const float SlowDoubleClickSeconds = 0.5f;
 
     private static readonly ParticleStyle Motes = new("fx/spark")
     {
@@ -26,9 +25,6 @@ internal sealed class SkillGachaLayout
     {
         _store = store;
         Window = SkillPages.Window(host, TextKeys.SummonSkills, out _);
-
-        // The dearest offers lie right under the button that takes the cards.
-        Window.Body.Get<ClickGuard>()?.Seconds = SlowDoubleClickSeconds;
         BuildAltar(SkillPages.Band(Window.Body, "skills/altar", top: 100, height: 430));
 
         var free = Offer(0, free_skill_summon_1_time, Palette.Green, stars: 1);
