@@ -35,4 +35,15 @@ public sealed class WholeLoopTests
         game.GoHome();
         Assert.Equal(3, game.Purse.GetNextLevel());
     }
+
+    [Fact]
+    public void APlayerWithNothingLeftEarnsTheNextBattleInTownWithinMinutes()
+    {
+        using var game = TestGame.InTown(coins: 0);
+        game.Purse.SpendEnergy(game.Purse.GetEnergy());
+
+        var record = new CareerPlayer(game).PlayNextLevel(maxTries: 1);
+
+        Assert.InRange(record.Waited.TotalMinutes, 0.5, 3);
+    }
 }
