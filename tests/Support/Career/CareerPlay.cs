@@ -1,5 +1,3 @@
-using Lanternkeep.Game.Battle;
-using Lanternkeep.Game.Lobby;
 using Lanternkeep.Game.Screens;
 
 namespace Lanternkeep.Tests;
