@@ -62,6 +62,8 @@ public static partial class TextKeys
     public const string NetworkErrorDescription = "500158";
     public const string NotEnoughEnergy = "500160";
     public const string AdNotReady = "500161";
+    public const string SaveUnreadableTitle = "500162";
+    public const string SaveUnreadableDescription = "500163"; // {0}: the data folder
 
     // The house advertisement and the purchase sheet
     public const string AdTitle = "580001";
