@@ -59,6 +59,23 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void BackPressesThatComeWhileAPopupClosesActOnWhatComesNext()
+    {
+        List<string> acted = [];
+        Root.Child("screen").Add<BackButtonTarget>().OnBackButtonClicked += () => acted.Add("screen");
+        PopUpManager.Show<PopUpAlert>(PopUpNames.Alert, () => acted.Add("lower"));
+        var upper = PopUpManager.Show<PopUpAlertIngame>(PopUpNames.AlertIngame, () => acted.Add("upper"));
+        upper.AddCloseFinishedHandler(() => PopUpManager.Show<PopUpAlertIngame>(PopUpNames.AlertIngame, () => acted.Add("next")));
+
+        for (var i = 0; i < 4; i++)
+            _game.Escape();
+        _game.Wait(1);
+
+        Assert.Equal(["upper", "next", "lower", "screen"], acted);
+        Assert.False(PopUpManager.IsPopUp);
+    }
+
+    [Fact]
     public void APooledObjectComesBackOnceAndWithoutItsOldTimers()
     {
         var effects = new EffectFactory(new() { ["Puff"] = host => host.Add<GameEffect>() }, Root);

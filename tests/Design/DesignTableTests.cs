@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lanternkeep.Tests.Tools;
 using Lanternkeep.Tools;
 using Microsoft.Extensions.DependencyInjection;
@@ -39,18 +40,35 @@ public sealed class DesignTableTests
     [InlineData("null", "is malformed")]
     [InlineData("""{"specLevel": null}""", "is malformed")]
     [InlineData("""{"specLevel": [{"id": "one"}]}""", "$.specLevel[0].id")]
+    [InlineData("{}", "is malformed: It holds no rows of specLevel, specMonsterGenerals, specMonsterChains")]
     public void ABadFileStopsTheStartWithOneLine(string? text, string cause)
+    {
+        var error = Assert.Throws<StartupException>(() => Start(text));
+
+        Assert.Contains("SpecData.txt", error.Message);
+        Assert.Contains(cause, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+    }
+
+    [Fact]
+    public void AFileThatLacksATableOrItsRowsStopsTheStartAndNamesThem()
+    {
+        var tables = JsonNode.Parse(File.ReadAllText(Path.Combine(Repository.Packed, SpecDataManager.FileName)))!.AsObject();
+        tables["specChests"] = new JsonArray();
+        tables.Remove("specGemstoneStore");
+
+        var error = Assert.Throws<StartupException>(() => Start(tables.ToJsonString()));
+
+        Assert.EndsWith("is malformed: It holds no rows of specChests, specGemstoneStore.", error.Message);
+    }
+
+    private static SpecDataManager Start(string? text)
     {
         using var content = new SheetFolder();
         Directory.CreateDirectory(Path.Combine(content.Path, "packed"));
         if (text is not null)
             content.Write("packed/SpecData.txt", text);
-
-        var error = Assert.Throws<StartupException>(() => new SpecDataManager(new PackedFiles(content.Path)));
-
-        Assert.Contains("SpecData.txt", error.Message);
-        Assert.Contains(cause, error.Message);
-        Assert.DoesNotContain('\n', error.Message);
+        return new SpecDataManager(new PackedFiles(content.Path));
     }
 
     [Theory]

@@ -45,6 +45,21 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void APressTakenAwayByALostFocusClicksNothing()
+    {
+        CountingButton(Root);
+        _game.Press(Vector2.Zero);
+
+        _game.Application.SetFocus(false);
+        _game.Release();
+        _game.Application.SetFocus(true);
+        Assert.Equal((0, false), (_clicks, App.Input.IsHeld));
+
+        _game.Click(Vector2.Zero);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
     public void AFastDragEntersEveryTileOnItsWayAndNoneBeside()
     {
         List<string> entered = [];

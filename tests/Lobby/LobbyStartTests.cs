@@ -44,6 +44,67 @@ public sealed class LobbyStartTests
     }
 
     [Fact]
+    public void Bubbles_of_many_battles_float_apart_in_view_and_one_dragged_away_stays_where_it_is_put()
+    {
+        using var game = EmptyTown();
+        int[] loot = [Apple, Coin, CoinBag, Apple, CoinStack, Coin];
+        foreach (var objectID in loot)
+            WinBattleWith(game, objectID);
+        AssertApartInView(game.Bubbles());
+
+        var dragged = game.Bubbles()[^1];
+        var spot = TownLayout.CameraStart + new Vector2(0, 8);
+        game.Drag(dragged.Host.ScreenPosition, game.Get<Camera>().WorldToScreen(spot));
+        WinBattleWith(game, Apple);
+
+        var bubbles = game.Bubbles();
+        Assert.Equal(loot.Length + 1, bubbles.Count);
+        Assert.InRange(Vector2.Distance(bubbles.Single(bubble => bubble.Host.Position.Y > 18).Host.Position, spot), 0, 0.01f);
+        AssertApartInView(bubbles);
+
+        // Each takes its own click.
+        foreach (var bubble in bubbles)
+        {
+            game.Pop(bubble);
+            Assert.DoesNotContain(bubble, game.Bubbles());
+        }
+
+        Assert.Empty(game.World().UserLoots);
+
+        static void WinBattleWith(TestGame game, int objectID)
+        {
+            game.StartBattle(level: 1);
+            game.Connector.AddLoot(objectID, 1);
+            game.Connector.SetGameResult(isWin: true);
+            game.Connector.LevelExit(default);
+            game.WaitForScene(SceneNames.Lobby);
+        }
+
+        static void AssertApartInView(List<MergeObjectLootBubble> bubbles)
+        {
+            var spots = bubbles.ConvertAll(bubble => bubble.Host.Position);
+            Assert.All(spots, spot => Assert.True(TownLayout.BubbleArea.Contains(spot), $"{spot} is out of view."));
+            Assert.All(spots.SelectMany((spot, i) => spots.Skip(i + 1), Vector2.Distance), gap => Assert.True(gap >= BubbleSpots.Spacing, $"{gap}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(20, 0.001f)]
+    [InlineData(60, 0.5f)]
+    public void Bubbles_given_out_at_a_building_beyond_the_view_come_into_it_and_crowd_as_little_as_they_can(int count, float overlap)
+    {
+        var tower = TownLayout.BuildingSites[0].Foot;
+        Assert.False(TownLayout.BubbleArea.Contains(tower));
+        List<Vector2> spots = [];
+
+        for (var i = 0; i < count; i++)
+            spots.Add(BubbleSpots.Free(tower, tower, spots));
+
+        Assert.All(spots, spot => Assert.True(TownLayout.BubbleArea.Contains(spot)));
+        Assert.True(spots.SelectMany((spot, i) => spots.Skip(i + 1), Vector2.Distance).Min() >= BubbleSpots.Spacing * (1 - overlap));
+    }
+
+    [Fact]
     public void A_merge_goes_on_behind_the_map_where_the_board_cannot_be_touched()
     {
         using var game = EmptyTown();

@@ -137,14 +137,34 @@ public sealed class LevelEditorTests : IDisposable
     [Fact]
     public void ATestLevelIsPlayedAsItStandsInTheSheet()
     {
-        _sheets.Folder.Write("level.csv", "id,stage,level,enemy\n1,1,1,a\n40,4,12,b\n");
+        _sheets.Folder.Write("level.csv", $"id,stage,level,enemy,block_percentage\n1,1,1,1_3_{Grunt}/,1_1\n40,4,12,1_6_{Boss}/,2_1\n");
         using var list = Open(TestLevelsScene.Name);
         SpecLevel? chosen = null;
         Assert.IsType<UITestLevelBallContainer>(App.Scenes.Current.Find<UITestLevelBallContainer>()).LevelChosen += level => chosen = level;
 
         list.Click("Level 12");
 
-        Assert.Equal((40, 4, 0, "b"), (chosen?.id, chosen?.stage, chosen?.level, chosen?.enemy));
+        Assert.Equal((40, 4, 0, $"1_6_{Boss}/"), (chosen?.id, chosen?.stage, chosen?.level, chosen?.enemy));
+    }
+
+    [Theory]
+    [InlineData("", "1_1", "No monster is placed.")]
+    [InlineData("1_3_-1/", "1_1", "no monster of the pool has a weight")]
+    [InlineData($"1_3_{Grunt}/", "1_0", "No block colour has a weight.")]
+    [InlineData($"1_12_{Grunt}/", "1_1", "lies outside the grid")]
+    [InlineData("1_3_4999999/", "1_1", "There is no monster 4999999.")]
+    public void ATestLevelThatTheEditorWouldRefuseIsNotPlayed(string enemy, string blocks, string reason)
+    {
+        _sheets.Folder.Write("level.csv", $"id,stage,level,enemy,block_percentage\n40,4,12,{enemy},{blocks}\n");
+        using var list = Open(TestLevelsScene.Name);
+        var chosen = false;
+        list.Game.Find<UITestLevelBallContainer>().LevelChosen += _ => chosen = true;
+
+        list.Click("Level 12");
+
+        Assert.False(chosen);
+        Assert.Contains("Level 12 is not played.", list.TextOf("Notice"));
+        Assert.Contains(reason, list.TextOf("Notice"));
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public sealed class Application : ILifetimeOwner, IDisposable
     public void SetFocus(bool hasFocus)
     {
         if (!hasFocus)
-            Input.ReleasePointer();
+            Input.CancelPointer();
         Log.Guard(FocusChanged, hasFocus);
     }
 

@@ -19,6 +19,7 @@ public sealed class Input
         Move,
         Press,
         Release,
+        Cancel,
         Wheel,
         Pinch,
         Key,
@@ -64,6 +65,14 @@ public sealed class Input
 
     public void ReleasePointer() => SetButton(false);
 
+    /// <summary>Lets go of the pointer without the release meaning anything, as when the window loses its focus.</summary>
+    public void CancelPointer()
+    {
+        if (_isButtonDown)
+            _events.Enqueue(new(Kind.Cancel));
+        _isButtonDown = false;
+    }
+
     public void TurnWheel(float notches) => _events.Enqueue(new(Kind.Wheel, new Vector2(notches)));
 
     public void SetFingers(int count) => _fingers = count;
@@ -82,7 +91,7 @@ public sealed class Input
         var hasDragged = false;
         while (!WasPressed && !WasReleased && !WasBackPressed && _events.TryPeek(out var next))
         {
-            if (next.Kind == Kind.Release && hasDragged)
+            if (next.Kind is (Kind.Release or Kind.Cancel) && hasDragged)
                 return;
 
             hasDragged |= next.Kind == Kind.Move && IsHeld;
@@ -116,6 +125,10 @@ public sealed class Input
             case Kind.Release:
                 (IsHeld, WasReleased) = (false, true);
                 _router.Release(Pointer);
+                break;
+            case Kind.Cancel:
+                (IsHeld, WasReleased) = (false, true);
+                _router.Cancel(Pointer);
                 break;
             case Kind.Wheel:
                 Wheel += input.Value.Y;

@@ -48,6 +48,16 @@ internal sealed class PointerRouter(SceneManager scenes, Log log)
             Send(pressed, screen, static (target, point) => target.OnPointerClick(point));
     }
 
+    /// <summary>Ends the press and any drag where they are: no click, and the pressed target hears of the cancel.</summary>
+    public void Cancel(Vector2 screen)
+    {
+        var (pressed, dragged) = (_pressed, _dragged);
+        _pressed = _dragged = _hovered = null;
+
+        Send(dragged, screen, static (target, point) => target.OnDragEnd(point));
+        Send(pressed, screen, static (target, point) => target.OnPointerCancel(point));
+    }
+
     public void Wheel(Vector2 screen, float notches) =>
         Send(DragTakerOf(ReactingAt(screen)), notches, static (target, turned) => target.OnWheel(turned));
 

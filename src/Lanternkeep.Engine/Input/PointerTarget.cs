@@ -15,6 +15,9 @@ public class PointerTarget(SceneObject host) : HitShape(host)
     /// <summary>The press that began here has ended, wherever the pointer is, or has become a drag of a parent.</summary>
     protected internal virtual void OnPointerUp(Vector2 screen) { }
 
+    /// <summary>The press that began here was taken away, as by a lost focus. It ends like any press, but means nothing.</summary>
+    protected internal virtual void OnPointerCancel(Vector2 screen) => OnPointerUp(screen);
+
     /// <summary>The held pointer came onto this target. No target is skipped, however fast it moves.</summary>
     protected internal virtual void OnPointerEnter(Vector2 screen) { }
 

@@ -19,6 +19,8 @@ public sealed record LogLine(string Korean, string English)
 
     public static LogLine NotLoaded(string reason) => new("레벨 데이터를 읽을 수 없음", $"Not loaded. {reason}");
 
+    public static LogLine NotPlayed(int level, string reason) => new("테스트 레벨을 시작할 수 없음", $"Level {level} is not played. {reason}");
+
     public static LogLine NotSaved(string reason) => new("레벨 데이터 저장 실패", $"Not saved. {reason}");
 
     public override string ToString() => this == None ? "" : $"{Korean}\n{English}";

@@ -64,8 +64,7 @@ public sealed class MapToolMain(SceneObject host, GoogleSheetServerManager serve
         LevelDraft draft;
         try
         {
-            draft = LevelDraft.Parse(
-                row.enemy, row.enemy_percentage, row.block_percentage, id => monsters.GetMonsterGeneralData(id) is not null);
+            draft = LevelDraft.Of(row, monsters);
         }
         catch (FormatException fault)
         {

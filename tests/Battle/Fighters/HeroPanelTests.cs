@@ -18,6 +18,19 @@ public sealed class HeroPanelTests
         Assert.False(arena.Hero.IsAlive);
     }
 
+    [Theory]
+    [InlineData(20, 13, "12/20")]
+    [InlineData(20, 17.75f, "7.25/20")]
+    [InlineData(12.5f, 5.25f, "12.25/12.5")]
+    public void TheShieldShowsItsNumbersWithoutRounding(float shield, float blow, string text)
+    {
+        using var arena = new Arena(hero: row => (row.shield, row.dp) = (shield, 5));
+
+        arena.Hero.OnDamageByNormal(Blow(blow));
+
+        Assert.True(arena.Game.ShowsText(text));
+    }
+
     [Fact]
     public void ThePortraitOpensTheHerosInfo()
     {

@@ -86,4 +86,18 @@ public sealed class HitTests
 
         Assert.Equal((160, 140), (arena.HeroLoss, arena.Losses[0]));
     }
+
+    [Fact]
+    public void AMonsterKilledEarlierInTheCastGainsNothingFromItsHeal()
+    {
+        using var arena = new Arena();
+        arena.Hero.OnDamageByNormal(Blow(200));
+        Hit(arena.Monster, Command(STEAL_RECOVERY_EFFECT, 40, SkillType.DEBUFF));
+        var kill = Hit(arena.Monster, Command(DAMAGE, 900, unit: SkillUnit.VALUE));
+
+        Hit(arena.Monster, Command(RECOVERY_HEALTH_POINT, 50, after: kill));
+
+        Assert.Equal((0, 200), (arena.Monster.MonsterViewModel.Hp.Value, arena.HeroLoss));
+        Assert.False(arena.Monster.IsAlive);
+    }
 }

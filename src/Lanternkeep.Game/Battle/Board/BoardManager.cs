@@ -84,11 +84,14 @@ public sealed class BoardManager(
 
     public void OnTilePointerUp()
     {
-        _isPressed = false;
-        Tile[] chain = [.. _selectedTiles];
-        _selectedTiles.Clear();
-        ShowChain();
-        matching.Value.RemoveBlocks(chain);
+        matching.Value.RemoveBlocks(TakeChain());
+        AllBlockActiveOnOff(true);
+    }
+
+    /// <summary>Drops the chain unplayed, as when the touch is taken away.</summary>
+    public void OnTilePointerCancel()
+    {
+        TakeChain();
         AllBlockActiveOnOff(true);
     }
 
@@ -118,6 +121,15 @@ public sealed class BoardManager(
         }
 
         ShowChain();
+    }
+
+    private Tile[] TakeChain()
+    {
+        _isPressed = false;
+        Tile[] chain = [.. _selectedTiles];
+        _selectedTiles.Clear();
+        ShowChain();
+        return chain;
     }
 
     private static bool Links(Tile from, Tile to) => from.BlockCode == to.BlockCode && BoardRules.Touch(from.GetData(), to.GetData());

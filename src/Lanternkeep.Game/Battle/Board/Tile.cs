@@ -41,6 +41,8 @@ public sealed class Tile(SceneObject host, TileData data, BoardManager board) : 
 
     protected override void OnPointerUp(Vector2 screen) => board.OnTilePointerUp();
 
+    protected override void OnPointerCancel(Vector2 screen) => board.OnTilePointerCancel();
+
     protected override void OnPointerEnter(Vector2 screen) => board.OnTilePointerEnter(this);
 
     protected override void OnPointerClick(Vector2 screen) => board.OnTileClick(this);

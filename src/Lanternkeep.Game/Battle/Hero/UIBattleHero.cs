@@ -38,7 +38,7 @@ public sealed class UIBattleHero(SceneObject host, Lazy<HeroCharacter> hero, Gam
     public void UpdateShield(float shield)
     {
         _layout.Shield.Value = shield;
-        _layout.ShieldText.Text = FormattableString.Invariant($"{shield:0.#}/{_row.shield:0.#}");
+        _layout.ShieldText.Text = FormattableString.Invariant($"{shield}/{_row.shield}");
     }
 
     public void AddBuffIcon(SkillHitData hit) => _layout.Buffs.Add(hit);

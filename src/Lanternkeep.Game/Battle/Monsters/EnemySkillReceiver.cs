@@ -80,8 +80,12 @@ public sealed class EnemySkillReceiver(Enemy enemy, HeroCharacterViewModel hero)
         enemy.OnDamageByHeroSkill(hit);
     }
 
+    // A monster that an earlier slot of the cast killed is burning away; nothing brings it back, and the hero steals nothing.
     private void Heal(float amount)
     {
+        if (!enemy.IsAlive)
+            return;
+
         var stolen = FloatUtil.CalPercentageValue(amount, GetStealRecoveryHPPercentage());
         hero.UpdateHP(stolen);
         _stats.UpdateHP(amount - stolen);

@@ -18,6 +18,10 @@ public sealed partial class SpecDataJson : JsonSerializerContext
     public static SpecData Read(string json) =>
         JsonSerializer.Deserialize(json, Default.SpecData) ?? throw new JsonException("The file holds no tables.");
 
+    /// <summary>The keys of the tables that have no rows, or that the file lacks, in the file's order.</summary>
+    public static List<string> EmptyTables(SpecData data) =>
+        [.. Default.SpecData.Properties.Where(table => table.Get?.Invoke(data) is Array { Length: 0 }).Select(table => table.Name)];
+
     /// <summary>Indented and with every script unescaped, so that a change shows as a readable difference.</summary>
     public static string Write(SpecData data)
     {

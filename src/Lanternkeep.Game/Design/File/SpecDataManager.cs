@@ -8,14 +8,15 @@ public sealed class SpecDataManager
     public const string FileName = "SpecData.txt";
 
     private readonly Func<string> _readText;
+    private readonly bool _isWhole;
 
-    public SpecDataManager(PackedFiles files) : this(() => files.ReadAllText(FileName))
+    public SpecDataManager(PackedFiles files) : this(() => files.ReadAllText(FileName), isWhole: true)
     {
     }
 
-    private SpecDataManager(Func<string> readText)
+    private SpecDataManager(Func<string> readText, bool isWhole)
     {
-        _readText = readText;
+        (_readText, _isWhole) = (readText, isWhole);
         SpecData = Load();
     }
 
@@ -23,8 +24,8 @@ public sealed class SpecDataManager
 
     public SpecData SpecData { get; private set; }
 
-    /// <summary>Serves the given tables in place of the packed ones.</summary>
-    public static SpecDataManager Of(SpecData data) => new(() => SpecDataJson.Write(data));
+    /// <summary>Serves the given tables in place of the packed ones, however few they are.</summary>
+    public static SpecDataManager Of(SpecData data) => new(() => SpecDataJson.Write(data), isWhole: false);
 
     /// <summary>Reads the file again. Containers that already exist keep the rows they have.</summary>
     public void ReLoad() => SpecData = Load();
@@ -35,7 +36,10 @@ public sealed class SpecDataManager
     {
         try
         {
-            return SpecDataJson.Read(LoadSpecDataTextAssets());
+            var data = SpecDataJson.Read(LoadSpecDataTextAssets());
+            if (_isWhole && SpecDataJson.EmptyTables(data) is [_, ..] empty)
+                throw new JsonException($"It holds no rows of {string.Join(", ", empty)}.");
+            return data;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

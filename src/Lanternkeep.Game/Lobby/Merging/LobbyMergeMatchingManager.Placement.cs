@@ -5,8 +5,13 @@ public sealed partial class LobbyMergeMatchingManager
 {
     private const float BubbleScatter = 2;
 
-    /// <summary>A random place for a new bubble around a point.</summary>
-    public static Vector2 ScatterAround(Vector2 pivotPos) => pivotPos + BubbleScatter * App.Random.InsideUnitCircle();
+    /// <summary>A place for a new bubble around a point: where chance puts it, unless that would cover another bubble.</summary>
+    public Vector2 PlaceForBubble(Vector2 pivotPos)
+    {
+        var wanted = pivotPos + BubbleScatter * App.Random.InsideUnitCircle();
+        Vector2[] floating = [.. world.UserLoots.Where(bundle => bundle.posLobby != Vector3.Zero).Select(bundle => bundle.posLobby.AsVector2())];
+        return BubbleSpots.Free(wanted, pivotPos, floating);
+    }
 
     public void DetachObjectFromTile(MergeObject target)
     {
@@ -76,7 +81,7 @@ public sealed partial class LobbyMergeMatchingManager
     /// <summary>Floats a saved bundle somewhere around a point.</summary>
     public void CreateBubble(UserLootDataBundle bundle, Vector2 pivotPos, bool needCreationEffect = false, float effectDelay = 0)
     {
-        var position = ScatterAround(pivotPos);
+        var position = PlaceForBubble(pivotPos);
         factory.CreateBubble().Float(bundle, position);
         if (needCreationEffect)
             scene.After(effectDelay, () => effects.PlayMergeEffect(position));

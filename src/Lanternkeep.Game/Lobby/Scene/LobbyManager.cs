@@ -14,6 +14,7 @@ public sealed class LobbyManager(
     UserLobbyWorldDataContainer world,
     SpecHeroGeneralDataContainer heroSpecs,
     MergeObjectFactory factory,
+    LobbyMergeMatchingManager matching,
     MergeBoardEffectManager effects,
     SoundManager sound) : Singleton<LobbyManager>(host)
 {
@@ -109,13 +110,13 @@ public sealed class LobbyManager(
             PopUpManager.Show<PopUpHeroLevelUp>(PopUpNames.HeroLevelUp).SetData(_beforeLevelUpHeroSpecData, next);
     }
 
-    /// <summary>Floats every saved bundle. Loot fresh from a battle has no position yet.</summary>
+    /// <summary>Floats every saved bundle. Loot fresh from a battle has no position yet, and finds one among the others.</summary>
     private void CheckLoots()
     {
-        foreach (var bundle in world.UserLoots)
+        foreach (var bundle in world.UserLoots.OrderBy(bundle => bundle.posLobby == Vector3.Zero))
         {
             var position = bundle.posLobby == Vector3.Zero
-                ? LobbyMergeMatchingManager.ScatterAround(TownLayout.DefaultBubbleSpot)
+                ? matching.PlaceForBubble(TownLayout.DefaultBubbleSpot)
                 : TownLayout.WithinReach(bundle.posLobby.AsVector2());
             factory.CreateBubble().Float(bundle, position);
             effects.PlayMergeEffect(position);

@@ -14,6 +14,10 @@ public static class TownLayout
 
     private const float TileSize = 2;
 
+    // The pixels of the screen that the top bar and the bottom menu cover.
+    private const float TopBarPixels = 260;
+    private const float BottomMenuPixels = 230;
+
     public static readonly Vector2 CameraStart = new(26.5f, 13);
     public static readonly Vector2 DefaultBubbleSpot = new(26.5f, 6.5f);
     public static readonly Rect Ground = Rect.Around(CameraStart, new Vector2(1400, 2200) * UnitsPerPixel);
@@ -34,6 +38,9 @@ public static class TownLayout
 
     /// <summary>The part of the ground that can be panned out from under the top bar and the bottom menu.</summary>
     private static readonly Rect Reachable = new(Ground.Min + new Vector2(2, 6), Ground.Max - new Vector2(2, 6));
+
+    /// <summary>Where the middle of a new bubble may be: in the view that the town opens with, and clear of the bars.</summary>
+    public static Rect BubbleArea { get; } = OpeningViewBetweenBars().Grow(-BubbleSpots.Spacing / 2);
 
     private static Vector2 TileMapOrigin => Board.Min - new Vector2(FirstColumn, FirstRow) * TileSize;
 
@@ -79,6 +86,13 @@ public static class TownLayout
         Gravity = new Vector2(0, -280),
         StartColor = Color.Hex(0xe4fbff),
     };
+
+    private static Rect OpeningViewBetweenBars()
+    {
+        var unitsPerPixel = CameraTouchZoom.StartSize / (Display.Portrait.Y / 2);
+        var view = Rect.Around(CameraStart, Display.Portrait * unitsPerPixel);
+        return new Rect(view.Min + new Vector2(0, BottomMenuPixels * unitsPerPixel), view.Max - new Vector2(0, TopBarPixels * unitsPerPixel));
+    }
 
     /// <summary>The world position of a pixel of the ground's painting.</summary>
     private static Vector2 OnGround(float x, float y) => new Vector2(Ground.Min.X, Ground.Max.Y) + new Vector2(x, -y) * UnitsPerPixel;

@@ -24,6 +24,11 @@ public sealed record LevelDraft(
         return draft;
     }
 
+    /// <summary>Reads a row of the level table with the monsters that the design data knows.</summary>
+    /// <exception cref="FormatException">A text is malformed or beyond the editor's limits; the message says how.</exception>
+    public static LevelDraft Of(LevelData row, SpecMonsterGeneralDataContainer monsters) => Parse(
+        row.enemy, row.enemy_percentage, row.block_percentage, id => monsters.GetMonsterGeneralData(id) is not null);
+
     /// <summary>Writes one item of a text: numbers joined by '_'.</summary>
     public static string Item(params int[] numbers) =>
         string.Join('_', numbers.Select(number => number.ToString(CultureInfo.InvariantCulture)));

@@ -10,9 +10,11 @@ internal sealed class TestLevelsLayout
     {
         host.Backdrop();
         host.Label("Test levels", Lettering.Outlined(72)).Sized(900, 120).At(Anchor.Top, 0, -100);
-        var section = host.Section("Each plays as it stands in the sheet").Stretch(40, 190, 40, 40);
+        var section = host.Section("Each plays as it stands in the sheet").Stretch(40, 190, 40, 250);
         List = section.SectionList();
-        Notice = section.Label("", Lettering.Outlined(40)).Named("Notice").Sized(880, 400);
+
+        // Below the list, so that a level refused from a full list does not hide the balls.
+        Notice = host.Label("", Lettering.Outlined(36)).Named("Notice").Sized(1000, 200).At(Anchor.Bottom, 0, 125);
         Notice.Style = Notice.Style with { IsRich = false };
         Loading = host.BusyOverlay();
     }

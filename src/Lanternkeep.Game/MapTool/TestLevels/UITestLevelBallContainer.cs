@@ -1,7 +1,8 @@
 namespace Lanternkeep.Game.MapTool;
 
 /// <summary>Lists the levels as they stand in the spreadsheet, and plays one without an export.</summary>
-public sealed class UITestLevelBallContainer(SceneObject host, GoogleSheetServerManager server) : Component(host)
+public sealed class UITestLevelBallContainer(SceneObject host, GoogleSheetServerManager server, SpecMonsterGeneralDataContainer monsters)
+    : Component(host)
 {
     private readonly TestLevelsLayout _ui = new(host);
 
@@ -32,13 +33,27 @@ public sealed class UITestLevelBallContainer(SceneObject host, GoogleSheetServer
         _ui.ArrangeBalls();
     }
 
-    // The level number stays 0, so that a test win never moves the player's progress on.
-    private void OnClickLevelBall(LevelData row) => LevelChosen?.Invoke(new SpecLevel
+    private void OnClickLevelBall(LevelData row)
     {
-        id = row.id,
-        stage = row.stage,
-        enemy = row.enemy,
-        enemy_percentage = row.enemy_percentage,
-        block_percentage = row.block_percentage,
-    });
+        // A row that the editor would neither load nor save would start an empty or a broken battle.
+        try
+        {
+            LevelDraft.Of(row, monsters).EnsurePlayable();
+        }
+        catch (FormatException fault)
+        {
+            _ui.Notice.Text = LogLine.NotPlayed(row.level, fault.Message).ToString();
+            return;
+        }
+
+        // The level number stays 0, so that a test win never moves the player's progress on.
+        LevelChosen?.Invoke(new SpecLevel
+        {
+            id = row.id,
+            stage = row.stage,
+            enemy = row.enemy,
+            enemy_percentage = row.enemy_percentage,
+            block_percentage = row.block_percentage,
+        });
+    }
 }
