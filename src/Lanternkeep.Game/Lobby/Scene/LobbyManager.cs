@@ -112,7 +112,7 @@ public sealed class LobbyManager(
     /// <summary>Floats every saved bundle. Loot fresh from a battle has no position yet.</summary>
     private void CheckLoots()
     {
-        foreach (var bundle in world.UserLoots)
+        foreach (var bundle in world.LootsInPlay)
         {
             var position = bundle.posLobby == Vector3.Zero
                 ? LobbyMergeMatchingManager.ScatterAround(TownLayout.DefaultBubbleSpot)

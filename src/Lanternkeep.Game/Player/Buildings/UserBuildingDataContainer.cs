@@ -60,6 +60,9 @@ public sealed class UserBuildingDataContainer(
     {
         foreach (var building in Buildings)
         {
+            if (objects.GetDataByObjectID(building.specID) is null)
+                throw new FormatException($"The building {building.buildingUniqueID} is {building.specID}, which the design data lacks.");
+
             building.autoSpawnDateTime = StoredTime.Parse(building.strAutoSpawnDateTime ?? "");
             building.tapSpawnDateTime = StoredTime.Parse(building.strTapSpawnDateTime ?? "");
         }
