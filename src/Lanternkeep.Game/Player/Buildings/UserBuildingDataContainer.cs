@@ -80,6 +80,16 @@ public sealed class UserBuildingDataContainer(
         }
     }
 
+    protected override void ShiftDueTimes(TimeSpan by)
+    {
+        foreach (var building in Buildings)
+        {
+            building.autoSpawnDateTime = StoredTime.Shift(building.autoSpawnDateTime, by);
+            building.tapSpawnDateTime = StoredTime.Shift(building.tapSpawnDateTime, by);
+            building.nextADRewardRefreshTimeTick = StoredTime.ShiftTicks(building.nextADRewardRefreshTimeTick, by);
+        }
+    }
+
     private static DateTime DueIn(int minSeconds, int maxSeconds) =>
         App.Clock.Now.AddSeconds(App.Random.Range(minSeconds, maxSeconds + 1));
 }

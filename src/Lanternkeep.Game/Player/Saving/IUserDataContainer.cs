@@ -14,4 +14,7 @@ public interface IUserDataContainer
     void Take(DocumentSnapshot snapshot);
 
     void SaveToDB();
+
+    /// <summary>Moves every due time by as much as the clock was set, so that each countdown keeps the time it had left.</summary>
+    void ShiftTimes(TimeSpan by);
 }

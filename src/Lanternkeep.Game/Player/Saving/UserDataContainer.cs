@@ -54,6 +54,12 @@ public abstract class UserDataContainer<TRecord>(SaveAccess access, string colle
         _ = Access.Database.Save(Record, collection, Access.Auth.UserID);
     }
 
+    public void ShiftTimes(TimeSpan by)
+    {
+        if (IsLoaded)
+            ShiftDueTimes(by);
+    }
+
     /// <summary>Takes the record from its copy in the preferences, or starts a new player's when there is none.</summary>
     public void Load()
     {
@@ -91,6 +97,11 @@ public abstract class UserDataContainer<TRecord>(SaveAccess access, string colle
     }
 
     protected virtual void BeforeSave()
+    {
+    }
+
+    /// <inheritdoc cref="IUserDataContainer.ShiftTimes"/>
+    protected virtual void ShiftDueTimes(TimeSpan by)
     {
     }
 

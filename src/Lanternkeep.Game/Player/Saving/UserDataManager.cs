@@ -45,6 +45,7 @@ public sealed class UserDataManager(
             foreach (var (container, snapshot) in _containers.Zip(snapshots))
                 container.Take(snapshot);
         });
+        FollowTheClock();
         return true;
     }
 
@@ -82,5 +83,21 @@ public sealed class UserDataManager(
             await application.DelayUnscaled(AutoSaveSeconds);
             Save();
         }
+    }
+
+    // Time away counts; but a clock that is now before the last save was set back, and that is no time away.
+    // While the game runs, the clock's own watch says how far it was set.
+    private void FollowTheClock()
+    {
+        if (common.LastSaved - application.Clock.UtcNow is { Ticks: > 0 } setBack)
+            ShiftTimes(-setBack);
+        application.WallClockMoved -= ShiftTimes;
+        application.WallClockMoved += ShiftTimes;
+    }
+
+    private void ShiftTimes(TimeSpan by)
+    {
+        App.Log.Info(FormattableString.Invariant($"The countdowns keep their time left; their due times move {by.TotalSeconds:+0;-0} s."));
+        Array.ForEach(_containers, container => container.ShiftTimes(by));
     }
 }

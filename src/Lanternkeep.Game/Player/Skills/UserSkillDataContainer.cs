@@ -147,6 +147,8 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
         FreeSkillGachaRemainTime = string.IsNullOrEmpty(freeDraw) ? App.Clock.Now : StoredTime.Parse(freeDraw);
     }
 
+    protected override void ShiftDueTimes(TimeSpan by) => FreeSkillGachaRemainTime = StoredTime.Shift(FreeSkillGachaRemainTime, by);
+
     protected override void BeforeSave() => Record.freeSkillGachaRemainDateTime = StoredTime.Format(FreeSkillGachaRemainTime);
 
     private UserSkillData? FindInDeck(int skillOwnID) => Array.Find(_deckInPlay, card => card?.uniqueID == skillOwnID);

@@ -68,6 +68,12 @@ public sealed class UserLobbyWorldDataContainer(SaveAccess access, SpecObjectGen
         LogStandingAside("the loot", UserLoots.SelectMany(bundle => bundle.userLootDatas).Select(loot => loot.objectID).Where(id => !IsKnown(id)));
     }
 
+    protected override void ShiftDueTimes(TimeSpan by)
+    {
+        foreach (var box in UserDimensionDatas)
+            (box.genTimeStamp, box.expTimeStamp) = (StoredTime.ShiftTicks(box.genTimeStamp, by), StoredTime.ShiftTicks(box.expTimeStamp, by));
+    }
+
     private bool IsKnown(int objectID) => objects.GetDataByObjectID(objectID) is not null;
 
     private static T Append<T>(List<T> list, T record)
