@@ -31,7 +31,9 @@ internal static class Program
         }
         catch (StartupException problem)
         {
-            return Fail(problem.Message);
+            var exitCode = Fail(problem.Message);
+            SdlDesktop.ShowRefusal(OneLine(problem.Message));
+            return exitCode;
         }
     }
 
@@ -42,7 +44,7 @@ internal static class Program
         using var folder = DataFolder.Open(dataDir);
         using var desktop = new SdlDesktop();
 
-        var options = new ApplicationOptions(Path.Combine(AppContext.BaseDirectory, "content"), Random.Shared.Next(), TimeProvider.System);
+        var options = new ApplicationOptions(Path.Combine(AppContext.BaseDirectory, "content"), Random.Shared.Next(), new SystemClock());
         var firstScene = scene == MapTool ? MapToolScene.Name : SceneNames.Init;
         using var application = GameProjectInstaller.Start(options, folder, settings, Install, firstScene);
 
@@ -66,7 +68,10 @@ internal static class Program
 
     private static int Fail(string message)
     {
-        Console.Error.WriteLine(string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries)));
+        Console.Error.WriteLine(OneLine(message));
         return 1;
     }
+
+    private static string OneLine(string message) =>
+        string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries));
 }

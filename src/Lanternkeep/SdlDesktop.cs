@@ -33,9 +33,27 @@ public sealed unsafe class SdlDesktop : IDesktop, IDisposable
         return locale;
     }
 
+    /// <summary>
+    /// Shows why the game cannot start in a box of its own, for a player who started it from an icon and sees no terminal.
+    /// Without a display, or on the driver that shows nothing, it does nothing and waits for no one.
+    /// </summary>
+    public static void ShowRefusal(string message)
+    {
+        if (!HasDisplay || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return;
+        if (SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+        SDL_Quit();
+    }
+
+    // An X display is named in DISPLAY; a Wayland one lives in the user's runtime folder.
+    private static bool HasDisplay => !OperatingSystem.IsLinux() || Has("DISPLAY") || (Has("WAYLAND_DISPLAY") && Has("XDG_RUNTIME_DIR"));
+
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
     public void OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void Dispose() => SDL_Quit();
+
+    private static bool Has(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

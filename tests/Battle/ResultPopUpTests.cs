@@ -147,7 +147,7 @@ public sealed class ResultPopUpTests
     {
         using var game = TestGame.InBattle();
         var heroes = game.Get<SpecHeroGeneralDataContainer>();
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in TextLanguages.All)
         {
             game.Get<LocalizingStringManager>().SetLanguage(language);
             foreach (var name in new[] { PopUpNames.BattleWin, PopUpNames.Lose, PopUpNames.LevelClear, PopUpNames.LevelFail, PopUpNames.LevelExit })

@@ -1,4 +1,6 @@
+using Lanternkeep.Platform;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Lanternkeep.Tests.Core;
 
@@ -16,9 +18,12 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData("database", "player.db")]
-    [InlineData("document", "UserSkills")]
-    public void ADamagedSaveShowsTheErrorPopupAndIsLeftAsItIs(string damaged, string named)
+    [InlineData("the database", "player.db")]
+    [InlineData("a document", "UserSkills/")]
+    [InlineData("the current hero", "UserHeros/", "3199999")]
+    [InlineData("a building", "UserBuilding/", "11000011", "1109999")]
+    [InlineData("a missing document", "UserLobbyWorld/", "missing")]
+    public void ADamagedSaveSaysSoAndIsLeftAsItIs(string damaged, params string[] named)
     {
         using var game = TestGame.InLobby();
         var database = Path.Combine(game.DataPath, "player.db");
@@ -30,19 +35,38 @@ public sealed class StartupTests
             before = File.ReadAllBytes(database);
         });
 
-        game.WaitFor<PopUpNetworkError>();
-        Assert.True(game.ShowsText("Check your network status"));
+        game.WaitFor<PopUpSaveUnreadable>();
+        Assert.True(game.ShowsText($"Your save could not be read, so it has been left as it was. It is in {game.DataPath}"));
+        game.CheckTextFits();
         game.Click("Ok");
         game.Wait(40);
 
         Assert.Equal(SceneNames.Init, game.Scene.Name);
-        Assert.Contains(game.Log.Lines, line => line.Contains(named));
+        Assert.Contains(game.Log.Lines, line => named.All(line.Contains));
         game.Relaunch(() => Assert.Equal(before, File.ReadAllBytes(database)));
+    }
+
+    [Theory]
+    [InlineData("ko_KR", "저장 데이터 오류")]
+    [InlineData("ja_JP", "セーブデータエラー")]
+    [InlineData("ru_RU", "Сохранение не читается")]
+    [InlineData("pt_BR", "Save Can't Be Read")]
+    public void TheSaveErrorSpeaksTheSystemsLanguage(string locale, string title)
+    {
+        using var game = TestGame.InLobby(new() { Install = services => services.AddSingleton(DeviceInfo.Detect() with { Locale = locale }) });
+        game.Log.Expect("");
+        game.Relaunch(() => Damage(Path.Combine(game.DataPath, "player.db"), "a document"));
+
+        game.WaitFor<PopUpSaveUnreadable>();
+
+        Assert.True(game.ShowsText(title));
+        Assert.True(game.ShowsText(game.DataPath));
+        game.CheckTextFits();
     }
 
     private static void Damage(string database, string what)
     {
-        if (what == "database")
+        if (what == "the database")
         {
             File.WriteAllText(database, new string('?', 9000));
             return;
@@ -51,7 +75,13 @@ public sealed class StartupTests
         using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
-        command.CommandText = "UPDATE documents SET json = '{ broken' WHERE collection = 'UserSkills'";
-        command.ExecuteNonQuery();
+        command.CommandText = what switch
+        {
+            "a document" => "UPDATE documents SET json = '{ broken' WHERE collection = 'UserSkills'",
+            "the current hero" => "UPDATE documents SET json = replace(json, '3100001', '3199999') WHERE collection = 'UserHeros'",
+            "a building" => "UPDATE documents SET json = replace(json, ':1100001,', ':1109999,') WHERE collection = 'UserBuilding'",
+            _ => "DELETE FROM documents WHERE collection = 'UserLobbyWorld'",
+        };
+        Assert.Equal(1, command.ExecuteNonQuery());
     }
 }

@@ -133,7 +133,7 @@ public sealed class BuildingUpgradeTests
         var info = PopUpManager.Show<PopUpBuildingInfo>(PopUpNames.BuildingInfo);
         var upgrade = PopUpManager.Show<PopUpBuildingUpgrade>(PopUpNames.BuildingUpgrade);
 
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in TextLanguages.All)
         {
             game.Get<LocalizingStringManager>().SetLanguage(language);
             foreach (var row in game.Get<SpecDataManager>().SpecData.specObjectUpgradables)

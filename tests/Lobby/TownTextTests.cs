@@ -11,7 +11,7 @@ public sealed class TownTextTests
         var objects = game.Get<SpecDataManager>().SpecData.specObjectMergables.Select(row => game.SpecOf(row.objID)).ToList();
         game.PutBox(CoinBag, Cell(5, 1), secondsLeft: 3600);
 
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in TextLanguages.All)
         {
             game.Get<LocalizingStringManager>().SetLanguage(language);
             LookAt(Cell(5, 1), hasPopUp: true);

@@ -1,3 +1,5 @@
+using Lanternkeep.Platform;
+using Microsoft.Extensions.DependencyInjection;
 using R3;
 
 namespace Lanternkeep.Tests.Player;
@@ -229,7 +231,22 @@ public sealed class ContainerTests
     [InlineData("fr-CA", Language.French)]
     [InlineData("zh_CN.UTF-8", Language.ChineseSimplified)]
     [InlineData("zh-Hant-HK", Language.ChineseTraditional)]
+    [InlineData("pt_BR", Language.Portuguese)]
+    [InlineData("nb-NO", Language.Norwegian)]
     [InlineData("kok_IN", Language.Unknown)]
     public void ANewPlayerSpeaksTheSystemsLanguage(string locale, Language language) =>
         Assert.Equal(language, SystemLanguage.Of(locale));
+
+    [Fact]
+    public void ASystemLanguageWithoutTextsIsStoredByItsNumberAndReadsEnglish()
+    {
+        using var game = TestGame.InLobby(new()
+        {
+            Install = services => services.AddSingleton(DeviceInfo.Detect() with { Locale = "pt_PT.UTF-8" }),
+        });
+
+        var record = game.Get<UserCommonDataContainer>().UserCommonDataStorage;
+        Assert.Equal((28, "Portuguese"), ((int)record.ToDictionary()["language"]!, record.langCode));
+        Assert.Equal("Network Error", Texts.Get(TextKeys.NetworkErrorTitle));
+    }
 }

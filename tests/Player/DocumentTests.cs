@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Lanternkeep.Tests.Player;
 
@@ -22,7 +23,7 @@ public sealed class DocumentTests
               "regTick": {{App.Clock.UtcNow.Ticks}}, "device": "Test Model", "deviceID": "device-1", "os": "Test OS",
               "languageCode": "German", "gameVersion": "1.2.3",
               "RegDateUTC": "2024-3-7", "RegDateUTCTime": "2024-3-7 Thursday 02:05:09",
-              "RegDateLocal": "2024-3-8", "RegDateLocalTime": "2024-3-8 Friday 01:05:09" }
+              "RegDateLocal": "2024-3-8", "RegDateLocalTime": "2024-3-8 Friday 01:05:09", "saveTick": {{App.Clock.UtcNow.Ticks}} }
             """, game.Document("Users"));
 
         const string cards = """
@@ -88,10 +89,13 @@ public sealed class DocumentTests
         Assert.Equal(4, skills.GetDeckIndex(skills.GetMySkillBySkillOwnID(5)));
         Assert.Equal(new Vector3(1.5f, -2, 3), App.Get<UserLobbyWorldDataContainer>().UserLoots[0].posLobby);
 
-        // Whatever the load dropped or misread would differ in the next save.
+        // Whatever the load dropped or misread would differ in the next save, but for the time of the save.
         game.Quit();
         Assert.Equal(
-            saved.Select(document => document.Replace("\"isFirstUser\":true", "\"isFirstUser\":false")), game.AllDocuments());
+            saved.Select(document => WithoutSaveTime(document).Replace("\"isFirstUser\":true", "\"isFirstUser\":false")),
+            game.AllDocuments().Select(WithoutSaveTime));
+
+        static string WithoutSaveTime(string document) => Regex.Replace(document, "\"saveTick\":[0-9]+", "");
     }
 
     [Fact]
@@ -99,7 +103,7 @@ public sealed class DocumentTests
     {
         using var game = Installation.Launched();
         game.Quit();
-        game.Sql("UPDATE documents SET json = json_remove(json, '$.purchaseHistoryDictionary', '$.isRewardLevel10')");
+        game.Sql("UPDATE documents SET json = json_remove(json, '$.purchaseHistoryDictionary', '$.isRewardLevel10', '$.saveTick')");
         game.Edit(
             "UserLobbyWorld", "userLootDatas", """'[{"userLootDatas":[],"posLobby":{"x":1,"y":2,"z":0,"normalized":{"x":9}}}]'""");
         game.Edit("UserSkills", "userDeckSkills", """'[{"skillID":1,"uniqueID":0},{"skillID":1,"uniqueID":77},{"skillID":1,"uniqueID":2}]'""");

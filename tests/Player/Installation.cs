@@ -78,7 +78,7 @@ internal sealed class Installation : IDisposable
     }
 
     /// <summary>Moves the date and time of day, which otherwise stand still.</summary>
-    public void Wait(TimeSpan time) => _clock.UtcNow += time;
+    public void Wait(TimeSpan time) => (_clock.UtcNow, _clock.Steady) = (_clock.UtcNow + time, _clock.Steady + time);
 
     public T Finish<T>(Task<T> task)
     {
@@ -140,6 +140,12 @@ internal sealed class Installation : IDisposable
         public override TimeZoneInfo LocalTimeZone { get; } =
             TimeZoneInfo.CreateCustomTimeZone("+11", TimeSpan.FromHours(11), "", "");
 
+        public TimeSpan Steady { get; set; }
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
         public override DateTimeOffset GetUtcNow() => UtcNow;
+
+        public override long GetTimestamp() => Steady.Ticks;
     }
 }

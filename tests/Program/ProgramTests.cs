@@ -60,6 +60,20 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(cause, Assert.Single(errors.Trim().Split('\n')));
     }
 
+    [Fact]
+    public void ARefusalWithADisplayAlsoShowsABoxAndEndsWhenItIsAnswered()
+    {
+        using var desktop = new VirtualDesktop();
+        using var otherGame = DataFolder.Open(_folder);
+        using var game = new RunningProgram(desktop.Display, "--data-dir", _folder);
+
+        game.WaitUntil(desktop.AnswerMessageBox);
+
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("already running", errors);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{ \"specLevel\": [ {")]

@@ -53,6 +53,17 @@ internal sealed class VirtualDesktop : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Presses Return in a message box of the game, as its OK button would; false while there is none.</summary>
+    public bool AnswerMessageBox()
+    {
+        // A box is no window of the game's class: it is found among the top windows by its title.
+        var box = Xdotool("search", "--maxdepth", "1", "--class", "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .FirstOrDefault(window => Xdotool("getwindowname", window).Trim() == "Lanternkeep" && window != Window);
+        if (box is not null)
+            Xdotool("key", "--window", box, "Return");
+        return box is not null;
+    }
+
     public void Dispose()
     {
         _server.Kill();

@@ -105,7 +105,7 @@ public sealed class ShopTests
     {
         using var game = InShop(UIShopScreen.GemTab);
 
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in TextLanguages.All)
         {
             game.Escape();
             game.Get<LocalizingStringManager>().SetLanguage(language);

@@ -87,7 +87,7 @@ public sealed class SkillDrawTests
     [Fact]
     public void TheOffersAndEverySkillsCardFitInEveryLanguage()
     {
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in TextLanguages.All)
         {
             using var game = TestGame.InTown(new() { Prepare = game => game.Get<LocalizingStringManager>().SetLanguage(language) }, gems: 20);
             game.ClickAndSettle("Summon");

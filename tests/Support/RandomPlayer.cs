@@ -147,7 +147,7 @@ public sealed class RandomPlayer(TestGame game, int seed) : IDisposable
         game.Application.SetFocus(true);
     }
 
-    private void JumpClock() => game.WallClock.Advance(TimeSpan.FromMinutes(_random.Pick([-1500, -60, 5, 90, 1500, 50_000])));
+    private void JumpClock() => game.WallClock.Set(TimeSpan.FromMinutes(_random.Pick([-1500, -60, 5, 90, 1500, 50_000])));
 
     /// <summary>All that a resize changes is the scale that the frame is drawn at.</summary>
     private void Resize() => (_window ??= new DrawList(game.Application, new FramePainter())).Build(_random.Pick([0.05f, 0.12f, 0.2f]));

@@ -48,7 +48,7 @@ public sealed class CutsceneTests
         game.Find<UITopUserInfo>().Hidden();
         game.Get<UserCommonDataContainer>().SetUserName(new string('W', PopUpUserName.MaxLength));
 
-        foreach (var language in Enum.GetValues<Language>().Except([Language.Unknown, Language.ChineseTraditional]))
+        foreach (var language in TextLanguages.All.Except([Language.Unknown, Language.ChineseTraditional]))
         {
             LocalizingStringManager.Instance.SetLanguage(language);
             foreach (var (index, page) in pages.Index())

@@ -57,6 +57,12 @@ public sealed class Application : ILifetimeOwner, IDisposable
     /// <summary>Raised with true when the window is minimised and with false when it is restored.</summary>
     public event Action<bool>? PauseChanged;
 
+    /// <summary>
+    /// Raised at the step after someone set the date and time, with how far they moved it beyond the time that passed.
+    /// That much is no time played.
+    /// </summary>
+    public event Action<TimeSpan>? WallClockMoved;
+
     /// <summary>Raised once on the way out, after the scene has settled its affairs and before anything is destroyed.</summary>
     public event Action? Quitting;
 
@@ -94,7 +100,12 @@ public sealed class Application : ILifetimeOwner, IDisposable
     public void Step()
     {
         MakeCurrent();
-        Clock.Advance();
+        if (Clock.Advance() is { } moved)
+        {
+            Log.Info(FormattableString.Invariant($"The wall clock was set {moved.TotalSeconds:+0;-0} s."));
+            Log.Guard(WallClockMoved, moved);
+        }
+
         Scenes.LoadRequestedScene();
         Updates.RunFirstFrames();
         Input.Dispatch();

@@ -17,5 +17,6 @@ public static class CoreInstaller
         .AddScene<LoadingScene>(SceneNames.Loading)
         .AddPopUp<PopUpAlert>(PopUpNames.Alert)
         .AddPopUp<PopUpAlertIngame>(PopUpNames.AlertIngame)
-        .AddPopUp<PopUpNetworkError>(PopUpNames.NetworkError);
+        .AddPopUp<PopUpNetworkError>(PopUpNames.NetworkError)
+        .AddPopUp<PopUpSaveUnreadable>(PopUpNames.SaveUnreadable);
 }

@@ -47,7 +47,10 @@ public sealed class LocalizingStringManager
             _dicStringByKey.TryAdd(row.key, row);
     }
 
-    public void LoadUserLanguage() => _fonts.Default = FontOf(_currentLanguage = CurrentLanguage);
+    public void LoadUserLanguage() => LoadLanguage(CurrentLanguage);
+
+    /// <summary>Reads the texts in a language without storing it, as before the player's data is there.</summary>
+    public void LoadLanguage(Language language) => _fonts.Default = FontOf(_currentLanguage = language);
 
     public void LoadUserLanguageBySet() => SetLanguage(CurrentLanguage);
 

@@ -1,16 +1,23 @@
+using Lanternkeep.Platform;
+
 namespace Lanternkeep.Game.Core;
 
 /// <summary>The title screen: it brings the services up, loads the player's data and opens the lobby.</summary>
 public sealed class InitScene(
-    UserDataManager userData, LocalizingStringManager strings, FireBaseDBFunction history, AppEventManager events, StartScene next)
+    UserDataManager userData,
+    LocalizingStringManager strings,
+    SpecDataManager design,
+    DeviceInfo device,
+    DataFolder folder,
+    FireBaseDBFunction history,
+    AppEventManager events,
+    StartScene next)
     : ISceneBuilder
 {
     private const float FirstWaitSeconds = 0.2f;
     private const float BarSeconds = 1;
 
     public void Build(Scene scene) => StartLoading(scene, new InitSceneLayout(scene)).Forget();
-
-    private static void ShowNetworkErrorPopUp() => PopUpManager.Show<PopUpNetworkError>(PopUpNames.NetworkError);
 
     private async Task StartLoading(Scene scene, InitSceneLayout layout)
     {
@@ -21,13 +28,22 @@ public sealed class InitScene(
             if (await SDKInitializer.Init() && await userData.Load())
                 OpenLobby();
             else
-                ShowNetworkErrorPopUp();
+                ShowSaveUnreadablePopUp();
         }
         catch (Exception error)
         {
             App.Log.Error($"The game could not start: {error.Message}", error);
-            ShowNetworkErrorPopUp();
+            ShowSaveUnreadablePopUp();
         }
+    }
+
+    // Here the services stand on the data folder alone, so whatever stops them lies in the save, and no network can help.
+    // The player's language is in the save too: the popup speaks the system's.
+    private void ShowSaveUnreadablePopUp()
+    {
+        strings.Init(design.SpecData.specLocalizations);
+        strings.LoadLanguage(SystemLanguage.Of(device.Locale));
+        PopUpManager.Show<PopUpSaveUnreadable>(PopUpNames.SaveUnreadable).SetFolder(folder.Path);
     }
 
     private void OpenLobby()

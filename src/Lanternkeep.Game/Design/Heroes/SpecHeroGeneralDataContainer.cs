@@ -13,6 +13,8 @@ public sealed class SpecHeroGeneralDataContainer(SpecDataManager manager, SpecHe
         return hero;
     }
 
+    public bool Has(int heroID) => _rows.ContainsKey(heroID);
+
     public SpecHeroGeneral? GetHeroPreviousLevelSpec(int heroID) =>
         Array.Find(manager.SpecData.specHeroGenerals, row => row.Result == heroID);
 }

@@ -82,7 +82,7 @@ public sealed class LobbyTileManager(
         }
     }
 
-    /// <summary>False when the record still needs a tile. One that this version does not know needs none and stays in the save.</summary>
+    /// <summary>False when the record still needs a tile. One that the design data lacks needs none and stays in the save.</summary>
     private bool Restore(UserMergeObjectData record, LobbyTile? tile)
     {
         if (objectSpecs.GetDataByObjectID(record.objectID) is not { } spec)
@@ -95,6 +95,9 @@ public sealed class LobbyTileManager(
 
     private bool Restore(UserDimensionBoxData record, LobbyTile? tile)
     {
+        if (objectSpecs.GetDataByObjectID(record.objectID) is null)
+            return true;
+
         if (tile is not null)
             PutDimensionBox(record, tile, tile.MergeObjectPos);
         return tile is not null;

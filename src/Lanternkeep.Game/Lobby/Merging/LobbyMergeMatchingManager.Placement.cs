@@ -9,7 +9,7 @@ public sealed partial class LobbyMergeMatchingManager
     public Vector2 PlaceForBubble(Vector2 pivotPos)
     {
         var wanted = pivotPos + BubbleScatter * App.Random.InsideUnitCircle();
-        Vector2[] floating = [.. world.UserLoots.Where(bundle => bundle.posLobby != Vector3.Zero).Select(bundle => bundle.posLobby.AsVector2())];
+        Vector2[] floating = [.. world.LootsInPlay.Where(bundle => bundle.posLobby != Vector3.Zero).Select(bundle => bundle.posLobby.AsVector2())];
         return BubbleSpots.Free(wanted, pivotPos, floating);
     }
 

@@ -10,7 +10,7 @@ public sealed class DimensionCountdown(SceneObject host, Label textRemainSec, Sc
     private Action? _onExpired;
     private double _remainSec;
     private int? _shownSec;
-    private DateTime? _pausedDate;
+    private TimeSpan? _pausedAt;
 
     /// <summary>Time spent away counts, but a clock that was set back gives none back.</summary>
     public static double SecondsLeft(UserDimensionBoxData record, DateTime now)
@@ -60,12 +60,13 @@ public sealed class DimensionCountdown(SceneObject host, Label textRemainSec, Sc
 
     private void OnApplicationPause(bool isPaused)
     {
-        if (!isPaused && _record is not null && (App.Clock.Now - _pausedDate)?.TotalSeconds is { } away)
+        // Measured on the steady clock: setting the date and time while minimised is no time away.
+        if (!isPaused && _record is not null && (App.Clock.Steady - _pausedAt)?.TotalSeconds is { } away)
         {
             App.Log.Info($"지나친 시간 = {away} sec");
             SetRemaining(_remainSec - Math.Max(away, 0));
         }
 
-        _pausedDate = isPaused ? App.Clock.Now : null;
+        _pausedAt = isPaused ? App.Clock.Steady : null;
     }
 }

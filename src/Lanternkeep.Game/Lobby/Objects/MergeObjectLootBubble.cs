@@ -32,7 +32,7 @@ public sealed class MergeObjectLootBubble(
     {
         _lootBundle = lootBundle;
         View.Icon.Sprite = null;
-        CycleIcons([.. lootBundle.userLootDatas.Select(loot => loot.objectID)]).Forget();
+        CycleIcons([.. KnownLoot(lootBundle).Select(loot => loot.objectID)]).Forget();
     }
 
     public override void BreakBubble(LobbyTile? lobbyTile)
@@ -54,12 +54,15 @@ public sealed class MergeObjectLootBubble(
         _lootBundle = null;
     }
 
-    /// <summary>Throws all the loot onto random empty tiles, or none of it if they are too few.</summary>
+    /// <summary>
+    /// Throws all the loot onto random empty tiles, or none of it if they are too few. Entries that the design data lacks stay
+    /// in the save, in a bundle that no longer floats.
+    /// </summary>
     private bool Open()
     {
-        var loot = Enumerable.Reverse(_lootBundle?.userLootDatas ?? [])
-            .SelectMany(entry => Enumerable.Repeat(Services.ObjectSpecs.GetDataByObjectID(entry.objectID), Math.Max(entry.amount, 0)))
-            .OfType<SpecObjectGeneral>()
+        var known = _lootBundle is null ? [] : KnownLoot(_lootBundle).ToList();
+        var loot = Enumerable.Reverse(known)
+            .SelectMany(entry => Enumerable.Repeat(Services.ObjectSpecs.GetDataByObjectID(entry.objectID)!, Math.Max(entry.amount, 0)))
             .ToList();
         var free = Services.Tiles.EmptyTilesShuffled();
         if (free.Count < loot.Count)
@@ -71,8 +74,17 @@ public sealed class MergeObjectLootBubble(
 
         foreach (var (spec, tile) in loot.Zip(free))
             Services.Tiles.Spawn(spec, tile, Host.Position).JumpToTargetTile(tile.MergeObjectPos);
+
+        if (_lootBundle is { } bundle && bundle.userLootDatas.Count > known.Count)
+        {
+            bundle.userLootDatas.RemoveAll(known.Contains);
+            _lootBundle = null;
+        }
+
         return true;
     }
+
+    private IEnumerable<UserLootData> KnownLoot(UserLootDataBundle lootBundle) => lootBundle.userLootDatas.Where(Services.World.IsKnown);
 
     private async Task CycleIcons(int[] objectIDs)
     {

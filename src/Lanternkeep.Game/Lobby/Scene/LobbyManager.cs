@@ -113,7 +113,7 @@ public sealed class LobbyManager(
     /// <summary>Floats every saved bundle. Loot fresh from a battle has no position yet, and finds one among the others.</summary>
     private void CheckLoots()
     {
-        foreach (var bundle in world.UserLoots.OrderBy(bundle => bundle.posLobby == Vector3.Zero))
+        foreach (var bundle in world.LootsInPlay.OrderBy(bundle => bundle.posLobby == Vector3.Zero))
         {
             var position = bundle.posLobby == Vector3.Zero
                 ? matching.PlaceForBubble(TownLayout.DefaultBubbleSpot)

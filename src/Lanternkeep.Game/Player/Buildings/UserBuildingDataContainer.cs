@@ -60,6 +60,9 @@ public sealed class UserBuildingDataContainer(
     {
         foreach (var building in Buildings)
         {
+            if (objects.GetDataByObjectID(building.specID) is null)
+                throw new FormatException($"The building {building.buildingUniqueID} is {building.specID}, which the design data lacks.");
+
             building.autoSpawnDateTime = StoredTime.Parse(building.strAutoSpawnDateTime ?? "");
             building.tapSpawnDateTime = StoredTime.Parse(building.strTapSpawnDateTime ?? "");
         }
@@ -74,6 +77,16 @@ public sealed class UserBuildingDataContainer(
         {
             building.strAutoSpawnDateTime = StoredTime.Format(building.autoSpawnDateTime);
             building.strTapSpawnDateTime = StoredTime.Format(building.tapSpawnDateTime);
+        }
+    }
+
+    protected override void ShiftDueTimes(TimeSpan by)
+    {
+        foreach (var building in Buildings)
+        {
+            building.autoSpawnDateTime = StoredTime.Shift(building.autoSpawnDateTime, by);
+            building.tapSpawnDateTime = StoredTime.Shift(building.tapSpawnDateTime, by);
+            building.nextADRewardRefreshTimeTick = StoredTime.ShiftTicks(building.nextADRewardRefreshTimeTick, by);
         }
     }
 

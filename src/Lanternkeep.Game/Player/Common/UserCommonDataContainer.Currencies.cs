@@ -25,6 +25,12 @@ public sealed partial class UserCommonDataContainer
 
     public int MaxEnergy => GetCurrencyMaxAmount(CurrencyType.Energy);
 
+    protected override void ShiftDueTimes(TimeSpan by)
+    {
+        if (!string.IsNullOrEmpty(Record.freeEnergyExpirationDate))
+            Record.freeEnergyExpirationDate = StoredTime.Format(StoredTime.Shift(FreeEnergyEnd, by));
+    }
+
     private DateTime FreeEnergyEnd =>
         string.IsNullOrEmpty(Record.freeEnergyExpirationDate) ? DateTime.MinValue : StoredTime.Parse(Record.freeEnergyExpirationDate);
 

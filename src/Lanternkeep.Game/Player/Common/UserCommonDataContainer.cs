@@ -68,12 +68,16 @@ public sealed partial class UserCommonDataContainer(SaveAccess access, UserBuild
         Record.purchaseHistoryDictionary[productId] =
             string.Join(',', [.. PurchaseTimes(productId), StoredTime.Ticks(App.Clock.UtcNow)]);
 
+    /// <summary>Never negative, though the clock be set before the install.</summary>
     public int GetPlayerDaysSinceInstall()
     {
         var age = App.Clock.UtcNow - InstallTime;
         App.Log.Info(FormattableString.Invariant($"Total Days = {age.TotalDays}"));
-        return age.Days;
+        return Math.Max(age.Days, 0);
     }
+
+    /// <summary>When the documents were last written, by the clock of that moment; null for saves from before it was kept.</summary>
+    public DateTime? LastSaved => Record.saveTick > 0 ? new DateTime(Record.saveTick, DateTimeKind.Utc) : null;
 
     public string GetPlayerDateOfInstall() => StoredTime.EightDigits(InstallTime);
 
@@ -96,6 +100,8 @@ public sealed partial class UserCommonDataContainer(SaveAccess access, UserBuild
 
     protected override void BeforeSave()
     {
+        Record.saveTick = App.Clock.UtcNow.Ticks;
+
         // An account whose first run was cut short has no registration date yet, though this is not its first login.
         if (Access.Auth.IsFirstLogin || Record.RegDateUTC is null)
             Record.StampRegistration(App.Clock.UtcNow, App.Clock.Now);

@@ -43,6 +43,9 @@ public sealed class UserCommonDataStorage : IDBData
     public string? RegDateLocal { get; set; }
     public string? RegDateLocalTime { get; set; }
 
+    /// <summary>When the documents were last written, in UTC ticks; 0 in saves from before it was kept.</summary>
+    public long saveTick { get; set; }
+
     private static DeviceInfo ThisDevice => App.Get<DeviceInfo>();
 
     public void StampRegistration(DateTime utc, DateTime local)
@@ -77,6 +80,7 @@ public sealed class UserCommonDataStorage : IDBData
         isRewardLevel10 = snapshot.Has(nameof(isRewardLevel10)) && snapshot.GetBool(nameof(isRewardLevel10));
         if (snapshot.Has(nameof(purchaseHistoryDictionary)))
             purchaseHistoryDictionary.LoadJson(snapshot.GetString(nameof(purchaseHistoryDictionary)));
+        saveTick = snapshot.Has(nameof(saveTick)) ? snapshot.GetLong(nameof(saveTick)) : 0;
     }
 
     public FieldMap ToDictionary() => new()
@@ -105,5 +109,6 @@ public sealed class UserCommonDataStorage : IDBData
         [nameof(RegDateUTCTime)] = RegDateUTCTime,
         [nameof(RegDateLocal)] = RegDateLocal,
         [nameof(RegDateLocalTime)] = RegDateLocalTime,
+        [nameof(saveTick)] = saveTick,
     };
 }

@@ -35,6 +35,11 @@ public sealed class UserHeroDataContainer(SaveAccess access, SpecHeroGeneralData
 
     protected override UserHeroDataStorage CreateRecord() => new();
 
-    // A document without its current hero fails the load here rather than a battle later.
-    protected override void AfterRead() => _ = CurrentHero;
+    // A document without its current hero fails the load here rather than a battle later. Nothing plays the others.
+    protected override void AfterRead()
+    {
+        if (!heroes.Has(CurrentHero.heroID))
+            throw new FormatException($"The current hero {CurrentHero.heroID} is not in the design data.");
+        LogStandingAside("the heroes", Record.myHeroIDList.Select(hero => hero.heroID).Where(id => !heroes.Has(id)));
+    }
 }

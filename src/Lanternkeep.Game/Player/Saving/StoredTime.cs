@@ -28,4 +28,12 @@ public static class StoredTime
     public static string EightDigits(DateTime time) => time.ToString("yyyyMMdd", Invariant);
 
     public static string Ticks(DateTime time) => time.Ticks.ToString(Invariant);
+
+    /// <summary>Moves a due time with the clock. The earliest time stands for "long ago" and stays.</summary>
+    public static DateTime Shift(DateTime time, TimeSpan by) =>
+        time == DateTime.MinValue ? time : DateTime.SpecifyKind(new DateTime(ShiftTicks(time.Ticks, by)), time.Kind);
+
+    /// <summary>As <see cref="Shift(DateTime, TimeSpan)"/>, for ticks, where 0 stands for "never set".</summary>
+    public static long ShiftTicks(long ticks, TimeSpan by) =>
+        ticks <= 0 ? ticks : Math.Clamp(ticks + by.Ticks, 1, DateTime.MaxValue.Ticks);
 }

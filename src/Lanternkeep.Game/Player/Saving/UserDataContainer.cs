@@ -13,6 +13,8 @@ public abstract class UserDataContainer<TRecord>(SaveAccess access, string colle
 
     public bool IsLoaded => _record is not null;
 
+    public string Collection => collection;
+
     protected SaveAccess Access { get; } = access;
 
     protected TRecord Record => _record ?? throw new InvalidOperationException($"\"{collection}\" has not been loaded yet.");
@@ -23,7 +25,16 @@ public abstract class UserDataContainer<TRecord>(SaveAccess access, string colle
     /// <exception cref="ServiceException">It cannot be read or is damaged. It is then left as it is.</exception>
     public async Task<bool> LoadFromDB()
     {
-        var snapshot = await Access.Database.Load(collection, Access.Auth.UserID);
+        Take(await Read());
+        return true;
+    }
+
+    public Task<DocumentSnapshot> Read() => Access.Database.Load(collection, Access.Auth.UserID);
+
+    /// <summary>Builds the record from what <see cref="Read"/> gave, or creates a new player's and starts writing it.</summary>
+    /// <exception cref="ServiceException">The document is damaged, or names what the design data lacks. It is left as it is.</exception>
+    public void Take(DocumentSnapshot snapshot)
+    {
         _record = CreateRecord();
         if (snapshot.Exists)
         {
@@ -35,14 +46,18 @@ public abstract class UserDataContainer<TRecord>(SaveAccess access, string colle
             SaveToDB();
             AfterLoad();
         }
-
-        return true;
     }
 
     public void SaveToDB()
     {
         BeforeSave();
         _ = Access.Database.Save(Record, collection, Access.Auth.UserID);
+    }
+
+    public void ShiftTimes(TimeSpan by)
+    {
+        if (IsLoaded)
+            ShiftDueTimes(by);
     }
 
     /// <summary>Takes the record from its copy in the preferences, or starts a new player's when there is none.</summary>
@@ -72,6 +87,7 @@ public abstract class UserDataContainer<TRecord>(SaveAccess access, string colle
     }
 
     /// <summary>Runs for a stored record only, before <see cref="AfterLoad"/>.</summary>
+    /// <summary>Throw a <see cref="FormatException"/> here for what makes the document damaged.</summary>
     protected virtual void AfterRead()
     {
     }
@@ -82,6 +98,18 @@ public abstract class UserDataContainer<TRecord>(SaveAccess access, string colle
 
     protected virtual void BeforeSave()
     {
+    }
+
+    /// <inheritdoc cref="IUserDataContainer.ShiftTimes"/>
+    protected virtual void ShiftDueTimes(TimeSpan by)
+    {
+    }
+
+    /// <summary>Notes what stays in the save but out of play, because the design data lacks it.</summary>
+    protected void LogStandingAside(string what, IEnumerable<int> ids)
+    {
+        if (ids.Distinct().ToList() is { Count: > 0 } unknown)
+            App.Log.Info($"{collection}: {what} {string.Join(", ", unknown)} stay in the save, out of play: the design data lacks them.");
     }
 
     private void Restore(DocumentSnapshot snapshot)

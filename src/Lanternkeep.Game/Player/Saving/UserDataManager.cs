@@ -1,3 +1,5 @@
+using Lanternkeep.Platform;
+
 namespace Lanternkeep.Game.Player;
 
 /// <summary>Loads the five player documents at start-up and writes them back, all together, at every save point.</summary>
@@ -20,15 +22,30 @@ public sealed class UserDataManager(
 
     public static UserDataManager Instance => App.Get<UserDataManager>();
 
-    /// <exception cref="Platform.ServiceException">A document cannot be read. The message names it.</exception>
+    /// <summary>
+    /// Reads the five documents, then builds their records in order. A new player's five are written together, so that a
+    /// folder holds all of them or none, and one that is missing beside the others was lost.
+    /// </summary>
+    /// <exception cref="ServiceException">A document cannot be read, is damaged or is missing. The message names it.</exception>
     public async Task<bool> Load()
     {
+        List<DocumentSnapshot> snapshots = [];
         foreach (var container in _containers)
+            snapshots.Add(await container.Read());
+
+        var missing = _containers.Where((_, index) => !snapshots[index].Exists).Select(container => container.Collection).ToList();
+        if (missing.Count > 0 && missing.Count < _containers.Length)
         {
-            if (!await container.LoadFromDB())
-                return false;
+            throw new ServiceException(
+                $"The document {missing[0]}/{FireBaseAuthManager.Instance.UserID} is missing, though others are there.");
         }
 
+        database.SaveTogether(() =>
+        {
+            foreach (var (container, snapshot) in _containers.Zip(snapshots))
+                container.Take(snapshot);
+        });
+        FollowTheClock();
         return true;
     }
 
@@ -66,5 +83,21 @@ public sealed class UserDataManager(
             await application.DelayUnscaled(AutoSaveSeconds);
             Save();
         }
+    }
+
+    // Time away counts; but a clock that is now before the last save was set back, and that is no time away.
+    // While the game runs, the clock's own watch says how far it was set.
+    private void FollowTheClock()
+    {
+        if (common.LastSaved - application.Clock.UtcNow is { Ticks: > 0 } setBack)
+            ShiftTimes(-setBack);
+        application.WallClockMoved -= ShiftTimes;
+        application.WallClockMoved += ShiftTimes;
+    }
+
+    private void ShiftTimes(TimeSpan by)
+    {
+        App.Log.Info(FormattableString.Invariant($"The countdowns keep their time left; their due times move {by.TotalSeconds:+0;-0} s."));
+        Array.ForEach(_containers, container => container.ShiftTimes(by));
     }
 }

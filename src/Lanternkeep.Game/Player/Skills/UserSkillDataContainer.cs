@@ -11,7 +11,12 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
 
     private static readonly int[] StartingSkills = [2100001, 2100201, 2100301, 2100401];
 
+    // Every owned card, also those that the design data lacks: they keep their ids, so that no new card takes one.
     private Dictionary<int, UserSkillData> _cardsByOwnId = [];
+
+    // What plays: the record without the cards that the design data lacks, which stay in the save untouched.
+    private List<UserSkillData> _cardsInPlay = [];
+    private UserSkillData?[] _deckInPlay = new UserSkillData?[DeckSize];
 
     public Subject<UserSkillData> OnAddedDeckSubject { get; } = new();
 
@@ -38,10 +43,10 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
         set => Record.HasLostGachaExceptionHistory = value;
     }
 
-    private IEnumerable<int> OwnedRanks => Record.userSkills.Select(card => skills.GetSpecSkillGeneral(card.skillID).rank);
+    private IEnumerable<int> OwnedRanks => _cardsInPlay.Select(card => skills.GetSpecSkillGeneral(card.skillID).rank);
 
     /// <summary>The live list of owned cards.</summary>
-    public IReadOnlyList<UserSkillData> GetMySkillList() => Record.userSkills;
+    public IReadOnlyList<UserSkillData> GetMySkillList() => _cardsInPlay;
 
     public UserSkillData GetMySkillBySkillOwnID(int skillOwnID) => _cardsByOwnId[skillOwnID];
 
@@ -53,6 +58,8 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
         var card = new UserSkillData(skillId, GetSkillOwnID());
         Record.userSkills.Add(card);
         _cardsByOwnId.Add(card.uniqueID, card);
+        if (IsKnown(card))
+            _cardsInPlay.Add(card);
         OnAddedNewSkillSubject.OnNext(card);
         return card;
     }
@@ -63,6 +70,7 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
         if (!_cardsByOwnId.Remove(skillOwnID, out var card))
             return;
         Record.userSkills.Remove(card);
+        _cardsInPlay.Remove(card);
         OnRemoveSkillSubject.OnNext(card);
     }
 
@@ -78,19 +86,19 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
     public int GetMaxRankOfOwnSkills() => OwnedRanks.Append(1).Max();
 
     /// <summary>The live list of the five slots; an empty slot is null.</summary>
-    public IReadOnlyList<UserSkillData?> GetMyDeckSkills() => Record.userDeckSkills;
+    public IReadOnlyList<UserSkillData?> GetMyDeckSkills() => _deckInPlay;
 
     public bool ContainDeck(int skillOwnID) => FindInDeck(skillOwnID) is not null;
 
     /// <summary>The slot that holds the card, or -1.</summary>
-    public int GetDeckIndex(UserSkillData skill) => Record.userDeckSkills.IndexOf(skill);
+    public int GetDeckIndex(UserSkillData skill) => Array.IndexOf(_deckInPlay, skill);
 
     /// <summary>Puts an owned card into a slot, over what was there. False when it is already in the deck.</summary>
     public bool AddOnDeck(int skillOwnID, int index)
     {
         if (ContainDeck(skillOwnID) || !_cardsByOwnId.TryGetValue(skillOwnID, out var card))
             return false;
-        Record.userDeckSkills[index] = card;
+        Record.userDeckSkills[index] = _deckInPlay[index] = card;
         OnAddedDeckSubject.OnNext(card);
         return true;
     }
@@ -98,9 +106,9 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
     /// <summary>Empties the slot, whichever card it holds.</summary>
     public void RemoveOnDeck(int skillOwnID, int index)
     {
-        if (Record.userDeckSkills[index] is not { } card)
+        if (_deckInPlay[index] is not { } card)
             return;
-        Record.userDeckSkills[index] = null;
+        Record.userDeckSkills[index] = _deckInPlay[index] = null;
         OnRemoveDeckSubject.OnNext(card);
         Save();
     }
@@ -131,12 +139,19 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
         // The stored deck holds copies. A slot that names no owned card becomes empty.
         var slotIds = Enumerable.Range(0, DeckSize).Select(slot => Record.userDeckSkills.ElementAtOrDefault(slot)?.uniqueID ?? 0);
         Record.userDeckSkills = [.. slotIds.Select(id => _cardsByOwnId.GetValueOrDefault(id))];
+        _cardsInPlay = Record.userSkills.FindAll(IsKnown);
+        _deckInPlay = [.. Record.userDeckSkills.Select(card => card is not null && IsKnown(card) ? card : null)];
+        LogStandingAside("the cards", Record.userSkills.Except(_cardsInPlay).Select(card => card.skillID));
 
         var freeDraw = Record.freeSkillGachaRemainDateTime;
         FreeSkillGachaRemainTime = string.IsNullOrEmpty(freeDraw) ? App.Clock.Now : StoredTime.Parse(freeDraw);
     }
 
+    protected override void ShiftDueTimes(TimeSpan by) => FreeSkillGachaRemainTime = StoredTime.Shift(FreeSkillGachaRemainTime, by);
+
     protected override void BeforeSave() => Record.freeSkillGachaRemainDateTime = StoredTime.Format(FreeSkillGachaRemainTime);
 
-    private UserSkillData? FindInDeck(int skillOwnID) => Record.userDeckSkills.Find(card => card?.uniqueID == skillOwnID);
+    private UserSkillData? FindInDeck(int skillOwnID) => Array.Find(_deckInPlay, card => card?.uniqueID == skillOwnID);
+
+    private bool IsKnown(UserSkillData card) => skills.Find(card.skillID) is not null;
 }

@@ -4,7 +4,7 @@ namespace Lanternkeep.Game.Player;
 /// The saved state of the town's board. The town keeps the record that it was given for each thing on the board,
 /// changes it in place, and hands the same record back to remove it.
 /// </summary>
-public sealed class UserLobbyWorldDataContainer(SaveAccess access)
+public sealed class UserLobbyWorldDataContainer(SaveAccess access, SpecObjectGeneralDataContainer objects)
     : UserDataContainer<UserLobbyWorldDataStorage>(access, "UserLobbyWorld", PlayerJson.Default.UserLobbyWorldDataStorage)
 {
     public List<UserMergeObjectData> UserMergeObjectDatas => Record.userMergeObjectData;
@@ -12,6 +12,9 @@ public sealed class UserLobbyWorldDataContainer(SaveAccess access)
     public List<UserLootDataBundle> UserLoots => Record.userLootDatas;
 
     public List<UserDimensionBoxData> UserDimensionDatas => Record.userDimensionBoxData;
+
+    /// <summary>The bundles that float: one whose every entry the design data lacks waits in the save.</summary>
+    public List<UserLootDataBundle> LootsInPlay => UserLoots.FindAll(bundle => bundle.userLootDatas.Count == 0 || bundle.userLootDatas.Exists(IsKnown));
 
     public UserMergeObjectData CreateMergeObject(int objectID) => Append(UserMergeObjectDatas, new() { objectID = objectID });
 
@@ -54,7 +57,24 @@ public sealed class UserLobbyWorldDataContainer(SaveAccess access)
 
     public void RemoveLoots(UserLootDataBundle loots) => UserLoots.Remove(loots);
 
+    public bool IsKnown(UserLootData loot) => IsKnown(loot.objectID);
+
     protected override UserLobbyWorldDataStorage CreateRecord() => new();
+
+    protected override void AfterRead()
+    {
+        LogStandingAside("the objects", UserMergeObjectDatas.Select(record => record.objectID).Where(id => !IsKnown(id)));
+        LogStandingAside("the dimension boxes of", UserDimensionDatas.Select(record => record.objectID).Where(id => !IsKnown(id)));
+        LogStandingAside("the loot", UserLoots.SelectMany(bundle => bundle.userLootDatas).Select(loot => loot.objectID).Where(id => !IsKnown(id)));
+    }
+
+    protected override void ShiftDueTimes(TimeSpan by)
+    {
+        foreach (var box in UserDimensionDatas)
+            (box.genTimeStamp, box.expTimeStamp) = (StoredTime.ShiftTicks(box.genTimeStamp, by), StoredTime.ShiftTicks(box.expTimeStamp, by));
+    }
+
+    private bool IsKnown(int objectID) => objects.GetDataByObjectID(objectID) is not null;
 
     private static T Append<T>(List<T> list, T record)
     {

@@ -92,9 +92,9 @@ public static class AppEventCommonParameters
 
     private static void StampNow(string key) => Preferences.SetString(key, StoredTime.Ticks(App.Clock.Now));
 
-    // A stamp that is not a number counts as never made.
+    // A stamp that is not a number counts as never made, and one after now as just made: the clock was set back.
     private static TimeSpan? TimeSince(string key) =>
         long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var ticks)
-            ? TimeSpan.FromTicks(App.Clock.Now.Ticks - ticks)
+            ? TimeSpan.FromTicks(Math.Max(App.Clock.Now.Ticks - ticks, 0))
             : null;
 }

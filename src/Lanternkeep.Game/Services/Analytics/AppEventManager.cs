@@ -15,7 +15,7 @@ public sealed partial class AppEventManager
     private readonly SpecObjectGeneralDataContainer _objects;
     private readonly SpecObjectChainDataContainer _chains;
     private readonly SpecChestDataContainer _chests;
-    private DateTime? _foregroundSince;
+    private TimeSpan? _foregroundSince;
     private DateTime? _lastFunnelStep;
 
     public AppEventManager(
@@ -30,7 +30,7 @@ public sealed partial class AppEventManager
         (_clock, _social, _cloud) = (application.Clock, social, cloud);
         (userCommonDataContainer, _objects, _chains, _chests) = (player, objects, chains, chests);
 
-        _foregroundSince = _clock.UtcNow;
+        _foregroundSince = _clock.Steady;
         AppEventCommonParameters.RecordLoginTimeTick();
         application.PauseChanged += CountPlayTime;
 
@@ -146,7 +146,7 @@ public sealed partial class AppEventManager
     private void CountPlayTime(bool isPaused)
     {
         if (_foregroundSince is { } start)
-            AppEventCommonParameters.AddTotalPlayTimeSeconds((float)(_clock.UtcNow - start).TotalSeconds);
-        _foregroundSince = isPaused ? null : _clock.UtcNow;
+            AppEventCommonParameters.AddTotalPlayTimeSeconds((float)(_clock.Steady - start).TotalSeconds);
+        _foregroundSince = isPaused ? null : _clock.Steady;
     }
 }
