@@ -15,10 +15,21 @@ internal sealed class RunningProgram : IDisposable
         _process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lanternkeep.dll"), .. arguments])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["XDG_RUNTIME_DIR"] = RuntimeFolder,
+                ["SDL_AUDIO_DRIVER"] = "none",
+            },
         })!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
+
+    // A desktop session always has its runtime folder; without one, the system's display libraries complain on stderr.
+    private static readonly string RuntimeFolder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } folder
+        ? folder
+        : Directory.CreateTempSubdirectory("lanternkeep-runtime-").FullName;
 
     public void WaitUntil(Func<bool> condition)
     {
