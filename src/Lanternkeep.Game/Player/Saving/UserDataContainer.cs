@@ -87,7 +87,7 @@ public abstract class UserDataContainer<TRecord>(SaveAccess access, string colle
     }
 
     /// <summary>Runs for a stored record only, before <see cref="AfterLoad"/>.</summary>
-    /// <summary>Throw a <see cref="FormatException"/> here for what makes the document damaged.</summary>
+    /// <remarks>Throw a <see cref="FormatException"/> here for what makes the document damaged.</remarks>
     protected virtual void AfterRead()
     {
     }
