@@ -22,8 +22,6 @@ public sealed class MoveChooser(MoveChoice choice, int seed)
 
     public static MoveChooser Best { get; } = new(MoveChoice.Best, 0);
 
-    public MoveChoice Choice => choice;
-
     /// <summary>The cells to drag through or the bomb to tap; null when the board offers nothing.</summary>
     public TileData[]? Pick(MovePlanner planner) => choice switch
     {
