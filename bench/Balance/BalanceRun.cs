@@ -10,13 +10,13 @@ internal sealed record BalanceRun(int Seed, IReadOnlyList<LevelRecord> Levels, s
     private const int StarterTries = 3;
     private const int CareerTries = 20;
 
-    public static BalanceRun Play(Playthrough player, int seed, int lastLevel)
+    public static BalanceRun Play(Playthrough player, MoveChooser moves, int seed, int lastLevel)
     {
         using var game = TestGame.AfterTutorial(seed);
         List<LevelRecord> levels = [];
         try
         {
-            foreach (var level in (player == Playthrough.Starter ? AsStarter(game) : AsCareer(game)).Take(lastLevel))
+            foreach (var level in (player == Playthrough.Starter ? AsStarter(game, moves) : AsCareer(game, moves)).Take(lastLevel))
                 levels.Add(level);
             return new(seed, levels);
         }
@@ -29,7 +29,7 @@ internal sealed record BalanceRun(int Seed, IReadOnlyList<LevelRecord> Levels, s
     }
 
     /// <summary>Is handed the energy, and let through to the next level after a few defeats, so that every level is measured.</summary>
-    private static IEnumerable<LevelRecord> AsStarter(TestGame game)
+    private static IEnumerable<LevelRecord> AsStarter(TestGame game, MoveChooser moves)
     {
         // The lesson after the first defeat would improve the deck.
         game.Purse.SaveTutorialHistory(TutorialType.FirstLoseTutorial);
@@ -42,7 +42,7 @@ internal sealed record BalanceRun(int Seed, IReadOnlyList<LevelRecord> Levels, s
                 game.Purse.AddEnergy(GameLobbySceneConnector.EnergyCost);
                 game.Purse.SetNextLevel(level);
                 game.StartBattle(level);
-                tries.Add(game.PlayBattle());
+                tries.Add(game.PlayBattle(moves));
                 record = game.RecordOf(level, tries);
                 game.GoHome();
             }
@@ -52,9 +52,9 @@ internal sealed record BalanceRun(int Seed, IReadOnlyList<LevelRecord> Levels, s
         }
     }
 
-    private static IEnumerable<LevelRecord> AsCareer(TestGame game)
+    private static IEnumerable<LevelRecord> AsCareer(TestGame game, MoveChooser moves)
     {
-        var player = new CareerPlayer(game);
+        var player = new CareerPlayer(game, moves);
         LevelRecord record;
         do
             yield return record = player.PlayNextLevel(CareerTries);

@@ -58,7 +58,7 @@ public static class BattlePlay
         }
 
         /// <inheritdoc cref="BattlePlayer.PlayToResult"/>
-        public BattleOutcome PlayBattle() => new BattlePlayer(game).PlayToResult();
+        public BattleOutcome PlayBattle(MoveChooser? moves = null) => new BattlePlayer(game, moves).PlayToResult();
 
         /// <summary>Lays out the rows from the top. A digit is a block's code; the other cells make no chain and are not fire.</summary>
         public void ArrangeBoard(params string[] rows)

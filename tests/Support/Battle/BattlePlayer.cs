@@ -2,8 +2,8 @@ using Lanternkeep.Game.Battle;
 
 namespace Lanternkeep.Tests;
 
-/// <summary>Plays the running battle with the pointer: it casts a full skill, or else makes the best move it sees.</summary>
-public sealed class BattlePlayer(TestGame game)
+/// <summary>Plays the running battle with the pointer: it casts a full skill, or else makes a move, the best it sees unless told otherwise.</summary>
+public sealed class BattlePlayer(TestGame game, MoveChooser? moves = null)
 {
     private const int MaxTurns = 400;
     private const float ManaWorth = 0.4f;
@@ -32,7 +32,7 @@ public sealed class BattlePlayer(TestGame game)
     {
         if (!game.Board.IsSettled)
             throw new PlayException("It is the player's turn, but the board is not full and at rest.");
-        var move = new MovePlanner(game.Board, WorthOf).BestMove() ?? throw new PlayException("The board offers no move.");
+        var move = (moves ?? MoveChooser.Best).Pick(new MovePlanner(game.Board, WorthOf)) ?? throw new PlayException("The board offers no move.");
         if (game.Get<UIBattleSkillManager>().UIBattleSkills.FirstOrDefault(skill => skill.CanCast) is { } full)
             Cast(full);
         else

@@ -13,6 +13,12 @@ public sealed class MovePlanner(BoardManager board, Func<Tile, float> worth)
     /// <summary>The cells to drag through; a single cell is a bomb to tap. Null when the board offers nothing.</summary>
     public TileData[]? BestMove() => Moves().MaxBy(Score);
 
+    /// <summary>Every move, the best first.</summary>
+    public List<TileData[]> Ranked() => [.. Moves().OrderByDescending(Score)];
+
+    /// <summary>Every chain of three or more, without bombs to tap.</summary>
+    public List<TileData[]> Chains() => [.. Moves().Where(path => path.Length >= BoardRules.MinChain)];
+
     private IEnumerable<TileData[]> Moves() => BoardRules.Cells
         .SelectMany(cell => PathsFrom([cell]).Take(MaxPathsFromATile))
         .Where(path => path.Length >= BoardRules.MinChain || (path is [var cell] && board.GetTile(cell).IsBomb()));

@@ -7,7 +7,7 @@ namespace Lanternkeep.Tests;
 /// Plays level after level by pointer alone and never pays. Between battles it looks after the town and the deck.
 /// It replays no cleared level, and watches advertisements only for the free draw.
 /// </summary>
-public sealed class CareerPlayer(TestGame game)
+public sealed class CareerPlayer(TestGame game, MoveChooser? moves = null)
 {
     private static readonly TimeSpan Glance = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan LongestWait = TimeSpan.FromHours(2);
@@ -25,7 +25,7 @@ public sealed class CareerPlayer(TestGame game)
             Prepare();
             waited += WaitForEnergy();
             game.EnterLevel(level);
-            tries.Add(game.PlayBattle());
+            tries.Add(game.PlayBattle(moves));
             var record = game.RecordOf(level, tries, waited);
             ComeHome();
             if (record.IsCleared || tries.Count == maxTries)
