@@ -8,7 +8,8 @@ namespace Lanternkeep.Engine;
 /// </summary>
 public sealed class TextField(SceneObject host, Label label) : PointerTarget(host)
 {
-    private const float SelectionAlpha = 0.35f;
+    // Drawn over the letters, so it must let them show through.
+    private static readonly Color SelectionColor = Color.Hex(0x6cc6ff).WithAlpha(0.45f);
 
     private readonly SceneObject _caretMark = label.Host.Child("Caret", active: false);
     private readonly SceneObject _composingMark = label.Host.Child("Composing", active: false);
@@ -72,7 +73,7 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
         label.Style = label.Style with { IsRich = false, Wraps = false };
         _caretMark.Sized(4, label.Style.Size * 1.1f).Attach(new Fill(_caretMark) { Color = label.Color });
         _composingMark.Attach(new Fill(_composingMark) { Color = label.Color });
-        _selectionMark.Attach(new Fill(_selectionMark) { Color = label.Color.WithAlpha(SelectionAlpha) });
+        _selectionMark.Attach(new Fill(_selectionMark) { Color = SelectionColor });
     }
 
     protected override void OnDisabled()
