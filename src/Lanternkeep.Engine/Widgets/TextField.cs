@@ -91,7 +91,7 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
             _caretMark.LocalPosition = new Vector2(CaretX + 2, label.TextRect.Center.Y);
 
         Mark(_composingMark, _composing.Count > 0, _caret, _caret + _composing.Count, label.TextRect.Min.Y, label.FittedSize * 0.08f);
-        Mark(_selectionMark, IsFocused && _isAllSelected && _characters.Count > 0, 0, _characters.Count, label.TextRect.Center.Y,
+        Mark(_selectionMark, IsFocused && _isAllSelected, 0, _characters.Count, label.TextRect.Center.Y,
             label.TextRect.Size.Y);
     }
 
@@ -142,7 +142,7 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
             Key.End or Key.SelectAll => _characters.Count,
             _ => _caret,
         };
-        _isAllSelected = key == Key.SelectAll;
+        _isAllSelected = key == Key.SelectAll && _characters.Count > 0;
         Publish();
 
         if (key is Key.Enter or Key.Escape)
