@@ -49,7 +49,7 @@ public sealed unsafe class TypingTests : IDisposable
         Send(Pressed(SDLK_A, SDL_Keymod.SDL_KMOD_LCTRL));
         Send(Pressed(SDLK_BACKSPACE));
 
-        foreach (var composing in (string[])["ㄱ", "기", "김", "김ㅁ"])
+        foreach (var composing in (string[])["ㄱ", "기", "김"])
             Send(Editing(composing, caret: -1));
         Send(Typed("김"));
         foreach (var composing in (string[])["ㅁ", "미", "민"])
