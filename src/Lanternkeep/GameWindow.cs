@@ -19,6 +19,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly CancellationTokenSource _closing = new();
     private readonly Task _preloading;
     private Vector2 _shape;
+    private SDL_Rect _inputArea;
+    private int _inputCaret;
 
     /// <param name="shape">The design size that the first scene will have.</param>
     /// <param name="size">The window's size; by default it fits the display.</param>
@@ -103,10 +105,28 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowSize(_window, (int)size.X, (int)size.Y);
         }
 
-        var isTyping = _application.Input.Focused is not null;
-        if (isTyping != SDL_TextInputActive(_window))
-            _ = isTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        var field = _application.Input.Focused;
+        if ((field is not null) != SDL_TextInputActive(_window))
+            _ = field is not null ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        if (field is not null)
+            PlaceCandidatesBeside(field);
     }
+
+    /// <summary>Tells the input method where the field is, so that its candidate window opens beside it.</summary>
+    private void PlaceCandidatesBeside(TextField field)
+    {
+        var box = field.Host.ScreenBounds;
+        var (topLeft, bottomRight) = (ToWindow(new Vector2(box.Min.X, box.Max.Y)), ToWindow(new Vector2(box.Max.X, box.Min.Y)));
+        var area = new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)(bottomRight.X - topLeft.X), h = (int)(bottomRight.Y - topLeft.Y) };
+        var caret = (int)(ToWindow(new Vector2(field.CaretScreenX, 0)).X - area.x);
+        if ((area.x, area.y, area.w, area.h, caret) == (_inputArea.x, _inputArea.y, _inputArea.w, _inputArea.h, _inputCaret))
+            return;
+
+        (_inputArea, _inputCaret) = (area, caret);
+        SDL_SetTextInputArea(_window, &area, caret);
+    }
+
+    private Vector2 ToWindow(Vector2 screen) => (screen * new Vector2(1, -1) * PixelScale + PixelSize / 2) / SDL_GetWindowPixelDensity(_window);
 
     private void SetIcon(Sprite? icon)
     {

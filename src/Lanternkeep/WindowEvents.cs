@@ -9,6 +9,7 @@ namespace Lanternkeep;
 public sealed unsafe class WindowEvents(Application application, GameWindow window)
 {
     private readonly Dictionary<SDL_FingerID, Vector2> _fingers = [];
+    private readonly KeyboardEvents _keyboard = new(application.Input, SDL_GetClipboardText);
 
     public bool IsMinimised { get; private set; }
 
@@ -28,21 +29,11 @@ public sealed unsafe class WindowEvents(Application application, GameWindow wind
         return true;
     }
 
-    private static Key? KeyOf(SDL_Keycode key) => key switch
-    {
-        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
-        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
-        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
-        SDL_Keycode.SDLK_DELETE => Key.Delete,
-        SDL_Keycode.SDLK_LEFT => Key.Left,
-        SDL_Keycode.SDLK_RIGHT => Key.Right,
-        SDL_Keycode.SDLK_HOME => Key.Home,
-        SDL_Keycode.SDLK_END => Key.End,
-        _ => null,
-    };
-
     private void Handle(SDL_Event happened)
     {
+        if (_keyboard.Handle(happened))
+            return;
+
         switch (happened.Type)
         {
             // The first finger also arrives as the mouse.
@@ -61,12 +52,6 @@ public sealed unsafe class WindowEvents(Application application, GameWindow wind
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 TrackFinger(happened.tfinger);
-                break;
-            case SDL_EVENT_KEY_DOWN when KeyOf(happened.key.key) is { } key && !(key == Key.Escape && happened.key.repeat):
-                Input.PressKey(key);
-                break;
-            case SDL_EVENT_TEXT_INPUT:
-                Input.TypeText(happened.text.GetText() ?? "");
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 application.SetFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);

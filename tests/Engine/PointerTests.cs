@@ -89,13 +89,13 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void AFieldEditsAtItsCaretAndStopsAtItsLength()
+    public void AFieldEditsAtItsCaretStopsAtItsLengthAndRefusesWhatItCannotDraw()
     {
         var field = Root.TextField("Name");
         field.MaxLength = 5;
 
         _game.Click(field);
-        _game.Type("Wr😀n");
+        _game.Type("Wr😀on");
         _game.PressKey(Key.Left);
         _game.PressKey(Key.Backspace);
         _game.Type("eee");

@@ -24,6 +24,7 @@ public sealed class Input
         Pinch,
         Key,
         Text,
+        Composing,
     }
 
     /// <summary>Where the pointer is on the screen.</summary>
@@ -81,7 +82,11 @@ public sealed class Input
 
     public void PressKey(Key key) => _events.Enqueue(new(Kind.Key, Key: key));
 
+    /// <summary>Text that was typed, committed by an input method or pasted.</summary>
     public void TypeText(string text) => _events.Enqueue(new(Kind.Text, Text: text));
+
+    /// <summary>What an input method is composing now, with its caret; empty when it has finished or given up.</summary>
+    public void ComposeText(string text, int caret) => _events.Enqueue(new(Kind.Composing, new Vector2(caret), Text: text));
 
     internal void Dispatch()
     {
@@ -145,6 +150,9 @@ public sealed class Input
                 break;
             case Kind.Text:
                 _log.Guard(static typed => typed.Focused?.Insert(typed.Text), (Focused, input.Text));
+                break;
+            case Kind.Composing:
+                _log.Guard(static typed => typed.Focused?.Compose(typed.Text, typed.Caret), (Focused, input.Text, Caret: (int)input.Value.X));
                 break;
         }
     }

@@ -10,4 +10,5 @@ public enum Key
     Right,
     Home,
     End,
+    SelectAll,
 }

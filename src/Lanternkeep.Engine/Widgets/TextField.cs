@@ -2,12 +2,24 @@ using System.Text;
 
 namespace Lanternkeep.Engine;
 
-/// <summary>One line of editable text, always drawn as it was typed.</summary>
+/// <summary>
+/// One line of editable text, always drawn as it was typed. It takes only characters that its font can draw, and shows the
+/// text that an input method is still composing at the caret, underlined, until the input method commits it.
+/// </summary>
 public sealed class TextField(SceneObject host, Label label) : PointerTarget(host)
 {
+    // Drawn over the letters, so it must let them show through.
+    private static readonly Color SelectionColor = Color.Hex(0x6cc6ff).WithAlpha(0.45f);
+
     private readonly SceneObject _caretMark = label.Host.Child("Caret", active: false);
+    private readonly SceneObject _composingMark = label.Host.Child("Composing", active: false);
+    private readonly SceneObject _selectionMark = label.Host.Child("Selection", active: false);
     private List<Rune> _characters = [];
+    private List<Rune> _composing = [];
     private int _caret;
+    private int _composingCaret;
+    private bool _isAllSelected;
+    private string _published = "";
 
     public event Action<string>? ValueChanged;
 
@@ -19,7 +31,7 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
 
     public int MaxLength { get; set; } = 64;
 
-    /// <summary>Decides which typed characters the field takes.</summary>
+    /// <summary>Decides which typed characters the field takes, of those that its font can draw.</summary>
     public Func<Rune, bool> Accepts { get; set; } = _ => true;
 
     /// <summary>Shown while the field is empty.</summary>
@@ -27,29 +39,41 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
 
     public bool IsFocused => App.Input.Focused == this;
 
+    /// <summary>The text typed so far, without what an input method is still composing.</summary>
     public string Text
     {
-        get => label.Text;
+        get => string.Concat(_characters);
         set
         {
             _characters = [.. value.EnumerateRunes().Take(MaxLength)];
-            _caret = _characters.Count;
+            (_caret, _composing, _composingCaret, _isAllSelected) = (_characters.Count, [], 0, false);
             Publish();
         }
     }
+
+    /// <summary>What an input method is composing at the caret.</summary>
+    public string Composing => string.Concat(_composing);
+
+    /// <summary>Where the caret stands on the screen, so that an input method can open its candidates beside it.</summary>
+    public float CaretScreenX =>
+        label.Host.ScreenBounds.Min.X + (CaretX - label.Host.Rect.Min.X) * label.Host.ScreenBounds.Size.X / label.Host.Rect.Size.X;
+
+    private float CaretX => label.TextRect.Min.X + label.Block.WidthOfFirst(_caret + _composingCaret);
 
     public void Focus()
     {
         if (!IsFocused)
             App.Input.Focused?.EndEditing();
         App.Input.Focused = this;
-        _caret = _characters.Count;
+        (_caret, _isAllSelected) = (_characters.Count, false);
     }
 
     protected override void OnCreated()
     {
         label.Style = label.Style with { IsRich = false, Wraps = false };
         _caretMark.Sized(4, label.Style.Size * 1.1f).Attach(new Fill(_caretMark) { Color = label.Color });
+        _composingMark.Attach(new Fill(_composingMark) { Color = label.Color });
+        _selectionMark.Attach(new Fill(_selectionMark) { Color = SelectionColor });
     }
 
     protected override void OnDisabled()
@@ -62,37 +86,63 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
 
     protected internal override void OnLateUpdate()
     {
-        _caretMark.SetActive(IsFocused && App.Clock.UnscaledTime % 1 < 0.6);
+        _caretMark.SetActive(IsFocused && !_isAllSelected && App.Clock.UnscaledTime % 1 < 0.6);
         if (_caretMark.IsActive)
-            _caretMark.LocalPosition = new Vector2(label.TextRect.Min.X + label.Block.WidthOfFirst(_caret) + 2, label.TextRect.Center.Y);
+            _caretMark.LocalPosition = new Vector2(CaretX + 2, label.TextRect.Center.Y);
+
+        Mark(_composingMark, _composing.Count > 0, _caret, _caret + _composing.Count, label.TextRect.Min.Y, label.FittedSize * 0.08f);
+        Mark(_selectionMark, IsFocused && _isAllSelected, 0, _characters.Count, label.TextRect.Center.Y,
+            label.TextRect.Size.Y);
     }
 
+    /// <summary>Takes typed, committed or pasted text in place of the selection.</summary>
     internal void Insert(string text)
     {
+        DeleteSelection();
+        _composing = [];
+        var font = label.Font ?? App.Fonts.Default;
         foreach (var character in text.EnumerateRunes())
         {
-            if (_characters.Count < MaxLength && !Rune.IsControl(character) && Accepts(character))
+            if (_characters.Count < MaxLength && !Rune.IsControl(character) && font.HasGlyph(character.Value) && Accepts(character))
                 _characters.Insert(_caret++, character);
         }
 
         Publish();
     }
 
+    /// <summary>Shows what an input method is composing; the caret stands at a character of it.</summary>
+    internal void Compose(string text, int caret)
+    {
+        if (text.Length > 0)
+            DeleteSelection();
+        _composing = [.. text.EnumerateRunes()];
+        _composingCaret = caret < 0 ? _composing.Count : Math.Min(caret, _composing.Count);
+        Publish();
+    }
+
     internal void Press(Key key)
     {
-        if (key == Key.Backspace && _caret > 0)
+        // Keys that come while an input method composes are its own.
+        if (_composing.Count > 0)
+            return;
+
+        if (key is Key.Backspace or Key.Delete && _isAllSelected)
+            DeleteSelection();
+        else if (key == Key.Backspace && _caret > 0)
             _characters.RemoveAt(--_caret);
         else if (key == Key.Delete && _caret < _characters.Count)
             _characters.RemoveAt(_caret);
 
         _caret = key switch
         {
+            Key.Left when _isAllSelected => 0,
             Key.Left => Math.Max(_caret - 1, 0),
             Key.Right => Math.Min(_caret + 1, _characters.Count),
             Key.Home => 0,
-            Key.End => _characters.Count,
+            Key.End or Key.SelectAll => _characters.Count,
             _ => _caret,
         };
+        _isAllSelected = key == Key.SelectAll && _characters.Count > 0;
         Publish();
 
         if (key is Key.Enter or Key.Escape)
@@ -101,20 +151,43 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
             Submitted?.Invoke();
     }
 
+    /// <summary>Lets go of the keyboard. What was being composed is kept, as the player saw it.</summary>
     internal void EndEditing()
     {
         App.Input.Focused = null;
+        if (_composing.Count > 0)
+            Insert(Composing);
+        _isAllSelected = false;
         EditingEnded?.Invoke(Text);
+    }
+
+    private void DeleteSelection()
+    {
+        if (!_isAllSelected)
+            return;
+
+        (_characters, _caret, _isAllSelected) = ([], 0, false);
+    }
+
+    private void Mark(SceneObject mark, bool isShown, int from, int to, float y, float height)
+    {
+        mark.SetActive(isShown);
+        if (!isShown)
+            return;
+
+        var (left, right) = (label.Block.WidthOfFirst(from), label.Block.WidthOfFirst(to));
+        mark.Sized(right - left, height).LocalPosition = new Vector2(label.TextRect.Min.X + (left + right) / 2, y);
     }
 
     private void Publish()
     {
-        var text = string.Concat(_characters);
-        Placeholder?.SetActive(text.Length == 0);
-        if (text == label.Text)
+        var text = Text;
+        Placeholder?.SetActive(text.Length == 0 && _composing.Count == 0);
+        label.Text = string.Concat(_characters.Take(_caret).Concat(_composing).Concat(_characters.Skip(_caret)));
+        if (text == _published)
             return;
 
-        label.Text = text;
+        _published = text;
         ValueChanged?.Invoke(text);
     }
 }
