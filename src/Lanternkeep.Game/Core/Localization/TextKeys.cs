@@ -98,6 +98,7 @@ public static partial class TextKeys
     public const string HintCastleGift = "500094";
     public const string HintOpenSkillCard = "500095";
     public const string HintOpenMap = "500096";
+    public const string HintChooseLand = "500099";
     public const string HintChooseLevel = "500097";
     public const string HintSummonAfterDefeat = "500098";
 
