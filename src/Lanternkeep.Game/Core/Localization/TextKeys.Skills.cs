@@ -23,4 +23,5 @@ public static partial class TextKeys
     public const string SkillStrengthened = "550018";
     public const string DeckLessonDone = "550019";
     public const string DeckLessonClose = "550020";
+    public const string SkillLevelUpButton = "550021";
 }
