@@ -24,6 +24,29 @@ public sealed class LobbyStepTests
         Assert.True(game.ShowsText(Texts.Get(TextKeys.HintCollect)));
     }
 
+    [Theory]
+    [InlineData(Cutscene_4_5, Cutscene_6, "EditComplete", TextKeys.DeckLessonDone)]
+    [InlineData(Cutscene_4_5, Cutscene_6, "UISkillSettingScreen/Window/Close", TextKeys.DeckLessonClose)]
+    [InlineData(Cutscene_9, FirstUserTutorialComplete, "Land1/Hint", TextKeys.HintChooseLand)]
+    [InlineData(Cutscene_9, FirstUserTutorialComplete, "Ball", TextKeys.HintChooseLevel)]
+    public void TheHintNamesWhatTheArrowPointsAt(TutorialType from, TutorialType to, string pointedAt, string hint)
+    {
+        using var game = TestGame.AtStep(from);
+        var seen = 0;
+        new Newcomer(game)
+        {
+            Looking = () =>
+            {
+                var arrows = game.FindAll<Image>().Where(image => image.Sprite?.Name == "arrow").Select(image => image.Host.Path).ToList();
+                if (!arrows.Any(path => path.Contains(pointedAt)))
+                    return;
+                Assert.True(game.ShowsText(Texts.Get(hint)), $"{string.Join(", ", arrows)} without \"{Texts.Get(hint)}\"");
+                seen++;
+            },
+        }.PlayUntil(() => game.TutorialStep >= to);
+        Assert.True(seen > 0, $"No arrow pointed at {pointedAt}.");
+    }
+
     [Fact]
     public void AStepThatCannotBeDoneIsSkipped()
     {

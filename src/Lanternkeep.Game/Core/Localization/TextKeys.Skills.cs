@@ -21,4 +21,7 @@ public static partial class TextKeys
     public const string NoFodder = "550016";
     public const string SkillMaxLevel = "550017";
     public const string SkillStrengthened = "550018";
+    public const string DeckLessonDone = "550019";
+    public const string DeckLessonClose = "550020";
+    public const string SkillLevelUpButton = "550021";
 }

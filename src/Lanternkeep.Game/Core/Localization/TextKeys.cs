@@ -45,6 +45,8 @@ public static partial class TextKeys
     public const string Loading = "510035";
     public const string TapToContinue = "510036";
     public const string EnterYourName = "510037";
+    public const string LabelAndValue = "510038"; // {0}: the label, {1}: its value
+    public const string HeroLevelUpTitle = "510039"; // {0}: the hero
     public const string Level = "500003";
     public const string Stage = "500013";
     public const string LevelUp = "500040";
@@ -98,6 +100,7 @@ public static partial class TextKeys
     public const string HintCastleGift = "500094";
     public const string HintOpenSkillCard = "500095";
     public const string HintOpenMap = "500096";
+    public const string HintChooseLand = "500099";
     public const string HintChooseLevel = "500097";
     public const string HintSummonAfterDefeat = "500098";
 

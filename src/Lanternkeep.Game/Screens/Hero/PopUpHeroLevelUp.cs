@@ -9,7 +9,7 @@ public sealed class PopUpHeroLevelUp(SceneObject host, SoundManager sound) : Pop
 
     public void SetData(SpecHeroGeneral prevHeroSpecData, SpecHeroGeneral resultHeroSpecData)
     {
-        _layout.Window.Title.Text = $"{Texts.Get(prevHeroSpecData.strIdHeroName)} {Texts.Get(TextKeys.LevelUp)}!";
+        _layout.Window.Title.Text = Texts.Format(TextKeys.HeroLevelUpTitle, Texts.Get(prevHeroSpecData.strIdHeroName));
         _layout.LevelChange.Text = $"Lv.{prevHeroSpecData.heroLevel} > Lv.{resultHeroSpecData.heroLevel}";
         _layout.Show(resultHeroSpecData, stat => stat.GainOf(prevHeroSpecData, resultHeroSpecData));
     }

@@ -36,8 +36,8 @@ public sealed class PopUpLobbyOption(
 
         _layout.ToggleSFX.OnToggle(sound.IsSFXOn);
         _layout.ToggleBGM.OnToggle(sound.IsBGMOn);
-        _layout.TxtVersion.Text = $"{Texts.Get(TextKeys.Version)}: {device.AppVersion}";
-        _layout.TxtUserID.Text = $"{Texts.Get(TextKeys.UserId)}: {PlayerID}";
+        _layout.TxtVersion.Text = Texts.Format(TextKeys.LabelAndValue, Texts.Get(TextKeys.Version), device.AppVersion);
+        _layout.TxtUserID.Text = Texts.Format(TextKeys.LabelAndValue, Texts.Get(TextKeys.UserId), PlayerID);
     }
 
     private void OnToggleBGM(bool isOn)

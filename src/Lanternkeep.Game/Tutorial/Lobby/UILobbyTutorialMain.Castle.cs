@@ -8,6 +8,7 @@ public sealed partial class UILobbyTutorialMain
     private const float CastleViewSize = 14;
     private const float CardFlightSeconds = 0.9f;
     private const float FadedBubbleAlpha = 0.2f;
+    private const float PointingLeft = -90;
 
     private bool _isGiftWaiting;
 
@@ -39,7 +40,9 @@ public sealed partial class UILobbyTutorialMain
         var upgrade = App.Get<ToolTipBuildingUpgradeAndInfo>().UpgradeButton.Host;
         Layout.TappingFinger.Hidden();
         Layout.Blocker.Open(() => upgrade.ScreenBounds.Grow(Margin), () => upgrade.ScreenBounds);
-        Layout.Arrow.Follow(() => upgrade.ScreenBounds.At(Anchor.Top));
+        // From the side, since the menu's title stands right above the button.
+        Layout.Arrow.Host.Rotated(PointingLeft);
+        Layout.Arrow.Follow(() => upgrade.ScreenBounds.At(Anchor.Right));
         Layout.Hint.Show(TextKeys.HintUpgradeCastle, LobbyTutorialLayout.HintUnderCastleMenu);
     }
 

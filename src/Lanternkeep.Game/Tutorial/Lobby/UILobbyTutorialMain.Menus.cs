@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Lobby;
 using Lanternkeep.Game.Screens;
 
 namespace Lanternkeep.Game.Tutorial;
@@ -32,8 +33,16 @@ public sealed partial class UILobbyTutorialMain
         PointAt<UIBtnLobbyMainViewChanger>(TextKeys.HintOpenMap, () =>
         {
             ShowBars(top: true, bottom: true);
-            Layout.Hint.Show(TextKeys.HintChooseLevel, LobbyTutorialLayout.HintOverMap);
+            Layout.Hint.Show(TextKeys.HintChooseLand, LobbyTutorialLayout.HintOverMap);
+            LobbyManager.Instance.AddMainViewChangeListener(ShowMapHint);
         });
+    }
+
+    /// <summary>The world view points at the first land, and the land's view at its first level.</summary>
+    private void ShowMapHint(LobbyManager.EMainView view, LobbyManager.EMapViewMode mode)
+    {
+        if (CurrentTutorialType == TutorialType.Map && view == LobbyManager.EMainView.Map)
+            Layout.Hint.Show(mode == LobbyManager.EMapViewMode.Stage ? TextKeys.HintChooseLevel : TextKeys.HintChooseLand, LobbyTutorialLayout.HintOverMap);
     }
 
     private void EndMapStep() => Finish(TutorialType.FirstUserTutorialComplete, "07-16. Lobby Scene 5 Tutorial Complete");

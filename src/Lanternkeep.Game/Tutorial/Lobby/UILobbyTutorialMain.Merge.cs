@@ -27,8 +27,10 @@ public sealed partial class UILobbyTutorialMain
         var mine = BuildingOf(BuildingType.Mine);
         mine.CreateTutorialTapItem(() => ZoomInOnCoins().Forget());
 
+        // Only the coin's sign takes the tap, so only the sign is lit.
         var sign = mine.View.CollectButton.Host;
-        Layout.Blocker.Open(() => mine.View.Host.ScreenBounds.Union(sign.ScreenBounds).Grow(Margin), () => sign.ScreenBounds);
+        Layout.Blocker.Open(() => sign.ScreenBounds.Grow(Margin), () => sign.ScreenBounds);
+        Layout.Arrow.Host.Rotated(0);
         Layout.Arrow.Follow(() => sign.ScreenBounds.At(Anchor.Top));
         Layout.Hint.Show(TextKeys.HintTapMine, LobbyTutorialLayout.HintUnderMine);
     }

@@ -7,7 +7,6 @@ namespace Lanternkeep.Game.Screens;
 public sealed partial class UISkillSettingScreen
 {
     private const float FromLowerLeft = 135;
-    private const float ArrowInListY = 60;
 
     private readonly TutorialArrow _arrow = new();
     private bool _isTutorial;
@@ -48,10 +47,12 @@ public sealed partial class UISkillSettingScreen
 
         _layout.BtnEditComplete.Interactable = true;
         _arrow.PointAt(_layout.BtnEditComplete, y: 40);
+        _layout.TxtHint.Text = Texts.Get(TextKeys.DeckLessonDone);
         await this.WaitUntil(() => !_isOnEditMode);
 
         _layout.BtnClose.Host.SetActive(true);
         _arrow.PointAt(_layout.BtnClose, FromLowerLeft);
+        _layout.TxtHint.Text = Texts.Get(TextKeys.DeckLessonClose);
     }
 
     // A lesson that is played again after a quit finds an earlier copy of the skill in the deck.
@@ -62,7 +63,7 @@ public sealed partial class UISkillSettingScreen
     {
         item.Lock = false;
         _layout.Cards.ScrollTo(item);
-        _arrow.PointAt(item, y: ArrowInListY);
+        _arrow.PointFromBeside(item, fromRight: item.Host.ScreenPosition.X < _layout.Cards.Host.ScreenPosition.X);
     }
 
     private void SetTutorial(bool isTutorial)

@@ -25,7 +25,7 @@ internal sealed class SkillLevelUpLayout
         Cards = SkillPages.CardList<UISkillLevelUpItem>(MainView, TextKeys.ChooseFodder, top: 778, height: 566, TextKeys.NoFodder);
 
         Costs = [.. Currencies.Select((currency, index) => Cost(currency, x: (index - 1) * 298))];
-        BtnLevelUp = MainView.Button("LevelUp", Texts.Get(TextKeys.LevelUp)).At(Anchor.Bottom, 0, 122).Sized(540, 140);
+        BtnLevelUp = MainView.Button("LevelUp", Texts.Get(TextKeys.SkillLevelUpButton)).At(Anchor.Bottom, 0, 122).Sized(540, 140);
         EffectView = host.Child("Effect", active: false).Stretch().Add<SkillLevelUpEffectScreen>();
     }
 

@@ -28,7 +28,7 @@ public sealed class UISkillLevelUpItem : Component
     {
         (_specSkillGeneral, _userSkillData, _uiSkillLevelUpScreen) = (skill, card, screen);
         _layout.Tile.SetData(skill);
-        _txtSkillLevel.Text = $"{Texts.Get(TextKeys.Level)}: {skill.skillLevel}";
+        _txtSkillLevel.Text = Texts.Format(TextKeys.LabelAndValue, Texts.Get(TextKeys.Level), skill.skillLevel);
         _btnInfo.Host.SetActive(screen is not null);
         Host.Interactable = screen is not null;
     }

@@ -21,5 +21,12 @@ internal sealed class TutorialArrow
         _pointer?.At(Anchor.Left, 30, 0);
     }
 
+    /// <summary>Points at a card from beside it, which keeps the arrow off the names above and below.</summary>
+    public void PointFromBeside(IPlaceable target, bool fromRight)
+    {
+        PointAt(target, degrees: fromRight ? -90 : 90);
+        _pointer?.At(fromRight ? Anchor.Right : Anchor.Left, fromRight ? -30 : 30, 0);
+    }
+
     public void Hide() => _pointer?.Destroy();
 }
