@@ -50,7 +50,7 @@ public sealed class StartupTests
     [InlineData("ko_KR", "저장 데이터 오류")]
     [InlineData("ja_JP", "セーブデータエラー")]
     [InlineData("ru_RU", "Сохранение не читается")]
-    [InlineData("pt_BR", "Save Can't Be Read")]
+    [InlineData("pt_BR", "Save Can’t Be Read")]
     public void TheSaveErrorSpeaksTheSystemsLanguage(string locale, string title)
     {
         using var game = TestGame.InLobby(new() { Install = services => services.AddSingleton(DeviceInfo.Detect() with { Locale = locale }) });
