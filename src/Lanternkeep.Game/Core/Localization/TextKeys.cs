@@ -47,7 +47,8 @@ public static partial class TextKeys
     public const string EnterYourName = "510037";
     public const string LabelAndValue = "510038"; // {0}: the label, {1}: its value
     public const string HeroLevelUpTitle = "510039"; // {0}: the hero
-    public const string Level = "500003";
+    public const string Level = "500003"; // of growth: a hero's or a skill's
+    public const string MapLevel = "500164"; // a level of the map
     public const string Stage = "500013";
     public const string LevelUp = "500040";
     public const string UserId = "500130";

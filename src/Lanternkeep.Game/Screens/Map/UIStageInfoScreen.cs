@@ -22,7 +22,7 @@ public sealed class UIStageInfoScreen(
     {
         _specLevel = specLevel;
         _layout.TxtStage.Text = $"{Texts.Get(TextKeys.Stage)} {specLevel.stage}-{Texts.Get(specLevel.name_key)}";
-        _layout.TxtLevel.Text = $"{Texts.Get(TextKeys.Level)}-{specLevel.internal_level}";
+        _layout.TxtLevel.Text = $"{Texts.Get(TextKeys.MapLevel)}-{specLevel.internal_level}";
 
         var roster = LevelRoster.Of(specLevel, monsterSpecs);
         _layout.ShowLand(specLevel.stage);
