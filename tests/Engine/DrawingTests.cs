@@ -64,6 +64,30 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ASpritePaintedAheadIsReadyBeforeItIsShownAndServesItsFirstFrame()
+    {
+        var textures = new CountingTextures();
+        using var list = new DrawList(_game.Application, textures);
+        var hidden = Root.Child("Hidden", active: false);
+        var image = hidden.Picture("ui/star");
+        image.FixedDensity = 2;
+        image.PaintAhead();
+
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                list.Build(0.5f);
+                return textures.Made == 1;
+            },
+            TimeSpan.FromSeconds(10)));
+        hidden.SetActive(true);
+        for (var frame = 0; frame < 10; frame++)
+            list.Build(0.5f);
+
+        Assert.Equal(1, textures.Made);
+    }
+
+    [Fact]
     public void AMissingSpriteOrTextFailsTheTest()
     {
         Root.Picture("ui/no_such_sprite");
