@@ -21,7 +21,10 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
 
     private readonly Dictionary<(Picture, Finish), List<CachedTexture>> _textures = [];
     private readonly Queue<(Picture Picture, Finish Finish, float Scale)> _ahead = [];
-    private (Picture Picture, Finish Finish, float Scale, Task<SKBitmap> Pixels)? _painting;
+
+    // Painted ahead and forgotten before they were ever shown: painting them ahead again waits until they have been.
+    private readonly HashSet<(Picture, Finish)> _droppedUnseen = [];
+    private (Picture Picture, Finish Finish, float Scale, bool IsAhead, Task<SKBitmap> Pixels)? _painting;
     private long _frame;
     private long _bytes;
     private int _count;
@@ -37,8 +40,9 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
             StorePainting();
         while (_painting is null && _ahead.TryDequeue(out var next))
         {
-            if (!IsSharp(Sharpest(next.Picture, next.Finish, next.Scale), next.Scale, SharpBlur))
-                PaintOffLoop(next.Picture, next.Finish, next.Scale);
+            var (picture, finish, scale) = next;
+            if (!_droppedUnseen.Contains((picture, finish)) && !IsSharp(Sharpest(picture, finish, scale), scale, SharpBlur))
+                PaintOffLoop(picture, finish, scale, isAhead: true);
         }
     }
 
@@ -52,12 +56,12 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
         if (!IsSharp(best, scale, hasSettled ? SharpBlur : 3f))
         {
             if (best is not null && picture is Sprite && picture.Size.X * picture.Size.Y * scale * scale > LargePixels)
-                PaintOffLoop(picture, finish, scale);
+                PaintOffLoop(picture, finish, scale, isAhead: false);
             else
                 best = Store(picture, finish, scale, Rasterise(picture, finish, scale));
         }
 
-        best.LastUsedFrame = _frame;
+        (best.LastUsedFrame, best.IsUnseen) = (_frame, false);
         return best;
     }
 
@@ -111,16 +115,18 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
     }
 
     /// <summary>Paints a copy off the loop, one at a time. A sharper copy is wanted on every frame until it is made.</summary>
-    private void PaintOffLoop(Picture picture, Finish finish, float scale) =>
-        _painting ??= (picture, finish, scale, Task.Run(() => Rasterise(picture, finish, scale)));
+    private void PaintOffLoop(Picture picture, Finish finish, float scale, bool isAhead) =>
+        _painting ??= (picture, finish, scale, isAhead, Task.Run(() => Rasterise(picture, finish, scale)));
 
     private bool IsPainting(Picture picture, Finish finish) => _painting is { } painting && (painting.Picture, painting.Finish) == (picture, finish);
 
     private CachedTexture StorePainting()
     {
-        var (picture, finish, scale, pixels) = _painting!.Value;
+        var (picture, finish, scale, isAhead, pixels) = _painting!.Value;
         _painting = null;
-        return Store(picture, finish, scale, pixels.Result);
+        var texture = Store(picture, finish, scale, pixels.Result);
+        texture.IsUnseen = isAhead;
+        return texture;
     }
 
     private CachedTexture Store(Picture picture, Finish finish, float scale, SKBitmap bitmap)
@@ -131,6 +137,7 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
             var texture = new CachedTexture(factory.Create(bitmap), scale, bitmap.ByteCount, pixels.ComputeIsOpaque());
             (CollectionsMarshal.GetValueRefOrAddDefault(_textures, (picture, finish), out _) ??= []).Add(texture);
             (texture.LastUsedFrame, _bytes, _count) = (_frame, _bytes + texture.Bytes, _count + 1);
+            _droppedUnseen.Remove((picture, finish));
             return texture;
         }
     }
@@ -148,6 +155,8 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
             if (_textures[key].Count == 0)
                 _textures.Remove(key);
 
+            if (copy.IsUnseen)
+                _droppedUnseen.Add(key);
             copy.Texture.Dispose();
             _bytes -= copy.Bytes;
             _count--;
