@@ -26,7 +26,7 @@ public sealed class Image(SceneObject host) : Graphic(host)
     /// <summary>How much of the picture has burnt away, 0 to 1.</summary>
     public float Burn { get; set; }
 
-    /// <summary>Has the sprite rasterised off the loop now, so that the frame that first shows it need not wait.</summary>
+    /// <summary>Has the sprite rasterised off the loop ahead of its first showing, so that the frame that first shows it need not wait.</summary>
     /// <remarks>Only a fixed density tells ahead the scale that the sprite will be shown at.</remarks>
     public void PaintAhead()
     {
