@@ -17,6 +17,9 @@ internal static class Scenarios
         ("500-card list", () => Measure(TestGame.InTown(new() { Prepare = OwnManyCards }), ScrollCards)),
     ];
 
+    /// <summary>The slowest frame from the tap on the map button until the map has settled, in a town that has not shown it yet.</summary>
+    public static double FirstMapOpening() => Measure(TestGame.InTown(), game => game.OpenMap()).Max(frame => frame.Frame);
+
     public static void PlayAndLeave(TestGame game, int level)
     {
         game.Get<UserCommonDataContainer>().AddEnergy(GameLobbySceneConnector.EnergyCost);

@@ -6,6 +6,7 @@ internal static class SpeedReport
 {
     private const int Battles = 50;
     private const int EarlyBattles = 5;
+    private const string FirstMapOpening = "the map's first opening";
 
     public static int Print(string only)
     {
@@ -19,6 +20,8 @@ internal static class SpeedReport
             PrintMemory();
         if ("launch".Contains(only))
             Console.WriteLine($"launch to the town: {LaunchTimer.MedianSeconds(5):0.00} s (median of 5)");
+        if (FirstMapOpening.Contains(only))
+            Console.WriteLine($"{FirstMapOpening}: worst frame {Scenarios.FirstMapOpening():0.0} ms");
 
         Console.WriteLine($"\n{"",-16}frames  quads  p99 ms  worst ms  mean ms  bare ms  ratio  step ms  median bytes");
         foreach (var (name, measure) in Scenarios.All.Where(scenario => scenario.Name.Contains(only)))

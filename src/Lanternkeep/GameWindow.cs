@@ -28,7 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(Application application, Vector2 shape, Vector2? size = null, bool vsync = true)
     {
         (_application, _shape) = (application, shape);
-        _preloading = application.Sprites.PreloadAll(["town", "ui", "merge"], _closing.Token);
+        _preloading = application.Sprites.PreloadAll(["town", "ui", "merge", "map"], _closing.Token);
         var opening = size ?? FitToDisplay(shape);
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         SDL_Window* window;

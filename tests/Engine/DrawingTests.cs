@@ -64,6 +64,75 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void ASpritePaintedAheadIsReadyBeforeItIsShownAndServesItsFirstFrame()
+    {
+        var textures = new CountingTextures();
+        using var list = new DrawList(_game.Application, textures);
+        var hidden = Root.Child("Hidden", active: false);
+        var image = hidden.Picture("ui/star");
+        image.FixedDensity = 2;
+        image.PaintAhead();
+
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                list.Build(0.5f);
+                return textures.Made == 1;
+            },
+            TimeSpan.FromSeconds(10)));
+        hidden.SetActive(true);
+        for (var frame = 0; frame < 10; frame++)
+            list.Build(0.5f);
+
+        Assert.Equal(1, textures.Made);
+    }
+
+    [Fact]
+    public void ASpriteForgottenUnseenIsPaintedAheadAgainOnlyOnceItHasBeenShown()
+    {
+        var textures = new CountingTextures();
+        using var list = new DrawList(_game.Application, textures);
+        var hidden = Root.Child("Hidden", active: false);
+        var image = hidden.Picture("ui/star");
+        image.FixedDensity = 2;
+        var counter = Root.Label("", Lettering.Body(20));
+        var starPixels = Vector2.Round(image.Sprite!.Size);
+        int PaintsOfTheStar() => textures.Sizes.Count(size => size == starPixels);
+
+        bool IsPaintedAhead(int paints) => SpinWait.SpinUntil(
+            () =>
+            {
+                list.Build(0.5f);
+                return PaintsOfTheStar() == paints;
+            },
+            TimeSpan.FromSeconds(10));
+
+        // Enough other textures to make the cache forget the star.
+        void CrowdOut()
+        {
+            for (var frame = 0; frame < 1000; frame++)
+            {
+                counter.Text = $"{frame}";
+                list.Build(0.5f);
+            }
+        }
+
+        image.PaintAhead();
+        Assert.True(IsPaintedAhead(paints: 1));
+        CrowdOut();
+        image.PaintAhead();
+        CrowdOut();
+        Assert.Equal(1, PaintsOfTheStar());
+
+        hidden.SetActive(true);
+        list.Build(0.5f);
+        hidden.SetActive(false);
+        CrowdOut();
+        image.PaintAhead();
+        Assert.True(IsPaintedAhead(paints: 3));
+    }
+
+    [Fact]
     public void AMissingSpriteOrTextFailsTheTest()
     {
         Root.Picture("ui/no_such_sprite");
@@ -78,9 +147,12 @@ public sealed class DrawingTests : IDisposable
         public int Made { get; private set; }
         public int Freed { get; private set; }
 
+        public List<Vector2> Sizes { get; } = [];
+
         public ITexture Create(SKBitmap pixels)
         {
             Made++;
+            Sizes.Add(new Vector2(pixels.Width, pixels.Height));
             return this;
         }
 

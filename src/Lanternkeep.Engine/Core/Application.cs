@@ -88,6 +88,7 @@ public sealed class Application : ILifetimeOwner, IDisposable
     internal Scheduler Scheduler { get; }
     internal TweenRunner Tweens { get; }
     internal UpdateLoop Updates { get; }
+    internal PaintingAhead PaintingAhead { get; } = new();
 
     /// <summary>Makes this the game that static members and awaits on the calling thread refer to.</summary>
     public void MakeCurrent()

@@ -8,4 +8,7 @@ internal sealed class CachedTexture(ITexture texture, float scale, long bytes, b
     public long Bytes { get; } = bytes;
     public bool IsOpaque { get; } = isOpaque;
     public long LastUsedFrame { get; set; }
+
+    /// <summary>Painted ahead and not drawn yet.</summary>
+    public bool IsUnseen { get; set; }
 }

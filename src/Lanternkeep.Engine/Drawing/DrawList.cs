@@ -17,6 +17,8 @@ public sealed class DrawList(Application application, ITextureFactory textureFac
     {
         _pixelScale = pixelScale;
         _quads.Clear();
+        while (application.PaintingAhead.TryTake(out var wanted))
+            _textures.PaintAhead(wanted.Picture, wanted.Finish, wanted.Density * pixelScale);
         _textures.BeginFrame(pixelScale);
         foreach (ref readonly var placement in application.Scenes.Place<Graphic>())
         {

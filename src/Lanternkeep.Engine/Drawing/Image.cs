@@ -26,6 +26,14 @@ public sealed class Image(SceneObject host) : Graphic(host)
     /// <summary>How much of the picture has burnt away, 0 to 1.</summary>
     public float Burn { get; set; }
 
+    /// <summary>Has the sprite rasterised off the loop ahead of its first showing, so that the frame that first shows it need not wait.</summary>
+    /// <remarks>Only a fixed density tells ahead the scale that the sprite will be shown at.</remarks>
+    public void PaintAhead()
+    {
+        if (Sprite is { } sprite && FixedDensity is { } density && sprite.Borders == Vector4.Zero)
+            Host.Scene.Application.PaintingAhead.Ask(sprite, Finish.Plain, density * FitScale(Host.Rect.Size, sprite));
+    }
+
     /// <summary>Gives the object the sprite's own size.</summary>
     public void SetNativeSize() => Host.Size = Sprite?.Size ?? Vector2.Zero;
 
@@ -57,10 +65,16 @@ public sealed class Image(SceneObject host) : Graphic(host)
             return;
         }
 
-        var fit = at.Rect.Size / sprite.Size;
-        var scale = KeepsAspect ? MathF.Min(fit.X, fit.Y) : MathF.Sqrt(fit.X * fit.Y);
+        var scale = FitScale(at.Rect.Size, sprite);
         var area = KeepsAspect ? Rect.Around(at.Rect.Center, sprite.Size * scale) : at.Rect;
         list.Add(list.TextureOf(sprite, finish, (FixedDensity ?? at.Density) * scale, ref Sharpness), at, area, Rect.Unit, color, blend);
+    }
+
+    /// <summary>How far an unsliced sprite is enlarged to fill the rectangle.</summary>
+    private float FitScale(Vector2 size, Sprite sprite)
+    {
+        var fit = size / sprite.Size;
+        return KeepsAspect ? MathF.Min(fit.X, fit.Y) : MathF.Sqrt(fit.X * fit.Y);
     }
 
     private void DrawSliced(DrawList list, in Placement at, Sprite sprite, Finish finish, Color color, BlendMode blend)

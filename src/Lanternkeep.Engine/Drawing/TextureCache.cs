@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -15,8 +16,15 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
     // A sprite of more pixels than this takes long enough to paint that the frame should not wait for it.
     private const int LargePixels = 300 * 300;
 
+    // How blurred a copy may be once its scale holds still.
+    private const float SharpBlur = 1.2f;
+
     private readonly Dictionary<(Picture, Finish), List<CachedTexture>> _textures = [];
-    private (Picture Picture, Finish Finish, float Scale, Task<SKBitmap> Pixels)? _refining;
+    private readonly Queue<(Picture Picture, Finish Finish, float Scale)> _ahead = [];
+
+    // Painted ahead and forgotten before they were ever shown: painting them ahead again waits until they have been.
+    private readonly HashSet<(Picture, Finish)> _droppedUnseen = [];
+    private (Picture Picture, Finish Finish, float Scale, bool IsAhead, Task<SKBitmap> Pixels)? _painting;
     private long _frame;
     private long _bytes;
     private int _count;
@@ -28,37 +36,51 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
             Evict(budget * 3 / 4, MaxCount * 3 / 4, usedBefore: _frame - FramesBetweenSweeps);
         _frame++;
 
-        if (_refining is ({ } picture, var finish, var scale, { IsCompleted: true } pixels))
+        if (_painting is { Pixels.IsCompleted: true })
+            StorePainting();
+        while (_painting is null && _ahead.TryDequeue(out var next))
         {
-            _refining = null;
-            Store(picture, finish, scale, pixels.Result);
+            var (picture, finish, scale) = next;
+            if (!_droppedUnseen.Contains((picture, finish)) && !IsSharp(Sharpest(picture, finish, scale), scale, SharpBlur))
+                PaintOffLoop(picture, finish, scale, isAhead: true);
         }
     }
 
     public CachedTexture Get(Picture picture, Finish finish, float scale, ref Sharpness sharpness)
     {
-        var longest = MathF.Max(picture.Size.X, picture.Size.Y);
-        scale = Math.Clamp(scale, 8 / longest, MaxSide / longest);
+        scale = Clamp(picture, scale);
         var hasSettled = sharpness.HasSettledAt(scale, _frame);
 
-        var best = Sharpest(picture, finish, scale);
-        if (best is null || Blur(best, scale) > (hasSettled ? 1.2f : 3f))
+        // A picture that is being painted off the loop is waited for rather than painted a second time.
+        var best = Sharpest(picture, finish, scale) ?? (IsPainting(picture, finish) ? StorePainting() : null);
+        if (!IsSharp(best, scale, hasSettled ? SharpBlur : 3f))
         {
             if (best is not null && picture is Sprite && picture.Size.X * picture.Size.Y * scale * scale > LargePixels)
-                Refine(picture, finish, scale);
+                PaintOffLoop(picture, finish, scale, isAhead: false);
             else
                 best = Store(picture, finish, scale, Rasterise(picture, finish, scale));
         }
 
-        best.LastUsedFrame = _frame;
+        (best.LastUsedFrame, best.IsUnseen) = (_frame, false);
         return best;
     }
 
+    /// <summary>Has a picture painted off the loop, one after another, so that the frame that first shows it need not paint it.</summary>
+    public void PaintAhead(Picture picture, Finish finish, float scale) => _ahead.Enqueue((picture, finish, Clamp(picture, scale)));
+
     public void Dispose()
     {
-        _refining?.Pixels.Result.Dispose();
+        _painting?.Pixels.Result.Dispose();
         Evict(0, 0, usedBefore: long.MaxValue);
     }
+
+    private static float Clamp(Picture picture, float scale)
+    {
+        var longest = MathF.Max(picture.Size.X, picture.Size.Y);
+        return Math.Clamp(scale, 8 / longest, MaxSide / longest);
+    }
+
+    private static bool IsSharp([NotNullWhen(true)] CachedTexture? copy, float scale, float blur) => copy is not null && Blur(copy, scale) <= blur;
 
     /// <summary>1 for a perfect match. Enlarging a texture shows sooner than shrinking it.</summary>
     private static float Blur(CachedTexture copy, float scale) =>
@@ -92,9 +114,20 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
         return best;
     }
 
-    /// <summary>Paints a sharper copy off the loop, one at a time, while the copy at hand stands in for it.</summary>
-    private void Refine(Picture picture, Finish finish, float scale) =>
-        _refining ??= (picture, finish, scale, Task.Run(() => Rasterise(picture, finish, scale)));
+    /// <summary>Paints a copy off the loop, one at a time. A sharper copy is wanted on every frame until it is made.</summary>
+    private void PaintOffLoop(Picture picture, Finish finish, float scale, bool isAhead) =>
+        _painting ??= (picture, finish, scale, isAhead, Task.Run(() => Rasterise(picture, finish, scale)));
+
+    private bool IsPainting(Picture picture, Finish finish) => _painting is { } painting && (painting.Picture, painting.Finish) == (picture, finish);
+
+    private CachedTexture StorePainting()
+    {
+        var (picture, finish, scale, isAhead, pixels) = _painting!.Value;
+        _painting = null;
+        var texture = Store(picture, finish, scale, pixels.Result);
+        texture.IsUnseen = isAhead;
+        return texture;
+    }
 
     private CachedTexture Store(Picture picture, Finish finish, float scale, SKBitmap bitmap)
     {
@@ -104,6 +137,7 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
             var texture = new CachedTexture(factory.Create(bitmap), scale, bitmap.ByteCount, pixels.ComputeIsOpaque());
             (CollectionsMarshal.GetValueRefOrAddDefault(_textures, (picture, finish), out _) ??= []).Add(texture);
             (texture.LastUsedFrame, _bytes, _count) = (_frame, _bytes + texture.Bytes, _count + 1);
+            _droppedUnseen.Remove((picture, finish));
             return texture;
         }
     }
@@ -121,6 +155,8 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
             if (_textures[key].Count == 0)
                 _textures.Remove(key);
 
+            if (copy.IsUnseen)
+                _droppedUnseen.Add(key);
             copy.Texture.Dispose();
             _bytes -= copy.Bytes;
             _count--;

@@ -21,8 +21,10 @@ internal sealed class MapLayout
         var world = host.Child("World").OnLayer(SortingLayers.World);
         world.Camera = Camera;
 
-        // Painting it is slow, so it is painted once, sharp enough for the closest view.
-        world.Picture("map/world").FixedDensity = 1;
+        // Painting it is slow, so it is painted once, sharp enough for the closest view, while the town is shown.
+        var painting = world.Picture("map/world");
+        painting.FixedDensity = 1;
+        painting.PaintAhead();
         Balls =
         [
             .. MapPlaces.Lands.SelectMany(land => land.Balls.Select((place, i) => BuildBall(world, place, i, land.Balls.Length))),
