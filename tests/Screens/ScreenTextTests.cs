@@ -6,7 +6,7 @@ namespace Lanternkeep.Tests.Screens;
 
 public sealed class ScreenTextTests
 {
-    public static TheoryData<Language> Languages() => [.. Enum.GetValues<Language>().Except([Language.Unknown])];
+    public static TheoryData<Language> Languages() => [.. TextLanguages.All];
 
     [Theory]
     [MemberData(nameof(Languages))]
