@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Lanternkeep.Tools;
 using static Lanternkeep.Tests.Content.ShippedContent;
 
 namespace Lanternkeep.Tests.Content;
@@ -25,6 +26,57 @@ public sealed partial class TextContentTests
             }
         });
     }
+
+    /// <summary>
+    /// A text that the player reads is one row of the table, with placeholders for what changes: each language sets its own
+    /// order, spaces and punctuation. This looks through the game's code for texts put together from pieces.
+    /// </summary>
+    [Fact]
+    public void NoShownTextIsGluedTogetherInCode()
+    {
+        // The title screen's progress line shows before the player's language has been read from the save.
+        string[] allowed = ["$\"Loading... {percent}%\""];
+        var game = Path.Combine(Repository.Root, "src", "Lanternkeep.Game");
+        var glued = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}MapTool{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
+            .SelectMany(file => File.ReadLines(file).Select((line, index) => (File: Path.GetRelativePath(game, file), Number: index + 1, Line: line)))
+            .Where(each => IsGlued(each.Line) && !allowed.Any(each.Line.Contains))
+            .Select(each => $"{each.File}:{each.Number}: {each.Line.Trim()}")
+            .ToList();
+        Assert.True(glued.Count == 0, string.Join('\n', glued));
+    }
+
+    [Theory]
+    [InlineData("""_layout.TxtLevel.Text = $"{Texts.Get(TextKeys.MapLevel)}-{specLevel.internal_level}";""", true)]
+    [InlineData("""return Texts.Get(TextKeys.NotEnoughPopulation) + " " + UpgradeFirst(TextKeys.House);""", true)]
+    [InlineData("""_layout.LevelChange.Text = $"Lv.{before} > Lv.{after}";""", true)]
+    [InlineData("""milestone.Label($"x{count}", Lettering.Outlined(28));""", true)]
+    [InlineData("""_layout.Progress.Text = $"{phase}/{totalStage}";""", false)]
+    [InlineData("""_layout.TxtLevel.Text = Texts.Format(TextKeys.MapLevelNumber, specLevel.internal_level);""", false)]
+    [InlineData("""App.Log.Warning($"key is null : {key}");""", false)]
+    public void TheSearchFindsGluedTexts(string line, bool glued) => Assert.Equal(glued, IsGlued(line));
+
+    /// <summary>A text of the table inside an interpolation or joined with <c>+</c>, or words beside a value in a shown text.</summary>
+    private static bool IsGlued(string line) =>
+        Interpolation().Matches(line).Any(match =>
+            match.Value.Contains("Texts.", StringComparison.Ordinal) ||
+            (Shown().IsMatch(line) && Words().IsMatch(Hole().Replace(match.Value[2..], ""))))
+        || JoinedText().IsMatch(line);
+
+    [GeneratedRegex(@"\$""(?:[^""\\]|\\.)*""")]
+    private static partial Regex Interpolation();
+
+    [GeneratedRegex(@"\{[^}]*\}")]
+    private static partial Regex Hole();
+
+    [GeneratedRegex(@"\p{L}")]
+    private static partial Regex Words();
+
+    [GeneratedRegex(@"\.Text\s*=|\bLabel\(|\bCaption\b|\bAddCell\(|\bTab\(")]
+    private static partial Regex Shown();
+
+    [GeneratedRegex(@"Texts\.(Get|Format)\([^;]*\)\s*\+|\+\s*Texts\.(Get|Format)\(")]
+    private static partial Regex JoinedText();
 
     private static IEnumerable<string> Markup(string text) => PlaceholderOrTag().Matches(text).Select(match => match.Value).Order();
 

@@ -41,11 +41,25 @@ public sealed class UtilityTests
     [Fact]
     public void NumbersAreReadAndWritten()
     {
-        Assert.Equal(["0", "-1,500", "1,234,567"], new[] { 0, -1500, 1234567 }.Select(StringUtil.ToMoneyString));
         Assert.Equal([10, 20], "10,,x,20".ToIntList(','));
         Assert.Equal((3, -3), (7.CalPercentageValue(50), (-7).CalPercentageValue(50)));
         Assert.Equal(5, (-25).GetLastNum());
     }
+
+    [Theory]
+    [InlineData(Language.English, "0 25 1,500 -1,500 1,234,567")]
+    [InlineData(Language.Korean, "0 25 1,500 -1,500 1,234,567")]
+    [InlineData(Language.Japanese, "0 25 1,500 -1,500 1,234,567")]
+    [InlineData(Language.ChineseSimplified, "0 25 1,500 -1,500 1,234,567")]
+    [InlineData(Language.ChineseTraditional, "0 25 1,500 -1,500 1,234,567")]
+    [InlineData(Language.Unknown, "0 25 1,500 -1,500 1,234,567")]
+    [InlineData(Language.German, "0 25 1.500 -1.500 1.234.567")]
+    [InlineData(Language.Spanish, "0 25 1.500 -1.500 1.234.567")]
+    [InlineData(Language.Italian, "0 25 1.500 -1.500 1.234.567")]
+    [InlineData(Language.French, "0 25 1\u00A0500 -1\u00A0500 1\u00A0234\u00A0567")]
+    [InlineData(Language.Russian, "0 25 1\u00A0500 -1\u00A0500 1\u00A0234\u00A0567")]
+    public void MoneyIsGroupedAsItsLanguageWritesNumbers(Language language, string written) =>
+        Assert.Equal(written.Split(' '), new[] { 0, 25, 1500, -1500, 1234567 }.Select(sum => sum.ToMoneyString(LanguageNumbers.Of(language))));
 
     [Theory]
     [InlineData("2.10.5", 201005)]

@@ -60,7 +60,7 @@ public sealed class ChestAndBoxTests
         using var game = EmptyTown();
 
         LobbyPopUpHelper.Show<PopUpChestReward>(nameof(PopUpChestReward)).SetReward([new(Coin, 2), new(Apple, 12)]);
-        Assert.True(game.ShowsText("X2") && game.ShowsText("X12"));
+        Assert.True(game.ShowsText("×2") && game.ShowsText("×12"));
         Assert.False(game.Get<Camera>().Enabled);
         game.Click("Get");
 

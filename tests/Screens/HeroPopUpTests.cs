@@ -14,7 +14,7 @@ public sealed class HeroPopUpTests
         game.Restart();
         game.WaitFor<PopUpHeroLevelUp>();
 
-        string[] texts = ["Lv.1 > Lv.3", $"{rows[2].hp}<color=green>(+{rows[2].hp - rows[0].hp})</color>", $"7/{rows[2].GrowthExperiencePointNeed}"];
+        string[] texts = ["Lv. 1 > Lv. 3", $"{rows[2].hp}<color=green>(+{rows[2].hp - rows[0].hp})</color>", $"7/{rows[2].GrowthExperiencePointNeed}"];
         Assert.All(texts, text => Assert.True(game.ShowsText(text), text));
         game.Click("Ok");
         Assert.False(PopUpManager.IsPopUp);

@@ -24,6 +24,17 @@ public sealed class TopBarTests
         Assert.Equal((170, Palette.Red, player.GetCoin().ToMoneyString()), (coin.Gauge.Size.X, number.Color, number.Text));
     }
 
+    [Theory]
+    [InlineData(Language.German, "3.000")]
+    [InlineData(Language.French, "3\u00A0000")]
+    [InlineData(Language.Korean, "3,000")]
+    public void The_balances_are_written_in_the_players_language(Language language, string coins)
+    {
+        using var game = TestGame.InTown(new() { Prepare = fresh => fresh.Get<LocalizingStringManager>().SetLanguage(language) }, coins: 3000);
+        game.Wait(0.3f);
+        Assert.Equal(coins, game.Find<UITopUserCoin>().View.NumberText.Host.Get<Label>()!.Text);
+    }
+
     [Fact]
     public void Free_energy_counts_down_in_place_of_the_number()
     {

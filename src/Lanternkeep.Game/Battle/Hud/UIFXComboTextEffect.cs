@@ -12,9 +12,9 @@ public sealed class UIFXComboTextEffect(SceneObject host, GameSceneCommonViewMod
         Host.SetActive(comboCount > 1);
         if (!Host.IsActive)
             return;
-        _layout.Combo.Text = FormattableString.Invariant($"{Texts.Get(TextKeys.Combo)} <size=150%>{comboCount}</size>");
+        _layout.Combo.Text = Texts.Format(TextKeys.ComboCount, comboCount);
         var factor = 1 + AttackPower.ComboBonus(comboCount);
-        _layout.Power.Text = FormattableString.Invariant($"{Texts.Get(TextKeys.AttackPower)}*{factor:0.#}");
+        _layout.Power.Text = Texts.Format(TextKeys.PowerFactor, factor.ToString("0.#", LocalizingStringManager.Instance.NumberFormat));
 
         var combo = _layout.Combo.Host;
         combo.KillTweens();

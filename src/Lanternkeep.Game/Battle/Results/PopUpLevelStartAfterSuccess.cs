@@ -16,7 +16,7 @@ public sealed class PopUpLevelStartAfterSuccess(
     public void SetData(SpecLevel specLevel)
     {
         var roster = LevelRoster.Of(specLevel, monsters);
-        _layout.Window.Title.Text = $"{Texts.Get(TextKeys.MapLevel)} {specLevel.level}";
+        _layout.Window.Title.Text = Texts.Format(TextKeys.MapLevelNumber, specLevel.level);
         _layout.Monsters.ShowMonsters(roster.Monsters);
         _layout.Loot.ShowLoot(roster.Loot);
         _layout.Cost.Color = CanPay ? Color.White : Palette.Red;

@@ -34,6 +34,9 @@ public sealed class LocalizingStringManager
 
     public Language CurrentLanguage => _player.Value.GetLanguage();
 
+    /// <summary>How the language the texts are read in writes its numbers.</summary>
+    public NumberFormatInfo NumberFormat => LanguageNumbers.Of(_currentLanguage);
+
     public void Init(IReadOnlyList<SpecLocalization>? specLocalizations)
     {
         _specLocalizations = specLocalizations ?? _specLocalizations;

@@ -47,9 +47,16 @@ public static partial class TextKeys
     public const string EnterYourName = "510037";
     public const string LabelAndValue = "510038"; // {0}: the label, {1}: its value
     public const string HeroLevelUpTitle = "510039"; // {0}: the hero
+    public const string LandTitle = "510040"; // {0}: the land's number, {1}: its name
+    public const string MapLevelNumber = "510041"; // {0}: the number of a level of the map
+    public const string WaveNumber = "510042"; // {0}: the wave
+    public const string ComboCount = "510043"; // {0}: the bombs set off in a row
+    public const string PowerFactor = "510044"; // {0}: what the power is multiplied by
+    public const string LevelChange = "510045"; // {0}: the level before, {1}: the level after
+    public const string TwoSentences = "510046"; // {0}: a sentence, {1}: the one that follows it
+    public const string Amount = "510047"; // {0}: how many
+    public const string NameAndAmount = "510048"; // {0}: what, {1}: how many
     public const string Level = "500003"; // of growth: a hero's or a skill's
-    public const string MapLevel = "500164"; // a level of the map
-    public const string Stage = "500013";
     public const string LevelUp = "500040";
     public const string UserId = "500130";
     public const string Version = "500131";
@@ -80,7 +87,6 @@ public static partial class TextKeys
     public const string PurchaseConfirm = "580012";
 
     // Battle
-    public const string Combo = "500121";
     public const string NoSkill = "900001";
     public const string AttackDodged = "900002";
     public const string AttackMissed = "900003";
@@ -89,8 +95,6 @@ public static partial class TextKeys
     public const string SkillDodged = "900006";
     public const string StrongHit = "900007";
     public const string WeakHit = "900008";
-    public const string AttackPower = "900009";
-    public const string Phase = "900011";
 
     // The town tutorial's hints
     public const string HintMerge = "500089";

@@ -15,8 +15,10 @@ public static class StringUtil
     /// <summary>The pieces that are numbers; the others are skipped.</summary>
     public static List<float> ToFloatList(this string value, char splitChar) => ToList<float>(value, splitChar);
 
-    /// <summary>Digits grouped by three, as <c>1,234,567</c>.</summary>
-    public static string ToMoneyString(this int sc) => sc.ToString("##,##0", Invariant);
+    /// <summary>Digits grouped by three in the form of the language the texts are read in: <c>1,234,567</c>, <c>1.234.567</c>.</summary>
+    public static string ToMoneyString(this int sc) => sc.ToMoneyString(LocalizingStringManager.Instance.NumberFormat);
+
+    public static string ToMoneyString(this int sc, IFormatProvider form) => sc.ToString("##,##0", form);
 
     public static string ToValueString(Enum enumValue) => enumValue.ToString();
 

@@ -43,7 +43,7 @@ public sealed partial class Building
         if (!rule.CheckLimitBuilding(row.limit1))
             return UpgradeFirst(_services.GeneralOf(row.limit1).strIdObjName);
         if (!rule.CheckPopulation(row))
-            return $"{Texts.Get(TextKeys.NotEnoughPopulation)} {UpgradeFirst(TextKeys.House)}";
+            return Texts.Format(TextKeys.TwoSentences, Texts.Get(TextKeys.NotEnoughPopulation), UpgradeFirst(TextKeys.House));
         return rule.CheckUpgradeCost(row) ? null : Texts.Get(TextKeys.NotEnoughCurrency);
 
         static string UpgradeFirst(string nameKey) => Texts.Format(TextKeys.UpgradeRequired, Texts.Get(nameKey));

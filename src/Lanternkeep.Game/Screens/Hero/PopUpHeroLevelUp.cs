@@ -10,7 +10,7 @@ public sealed class PopUpHeroLevelUp(SceneObject host, SoundManager sound) : Pop
     public void SetData(SpecHeroGeneral prevHeroSpecData, SpecHeroGeneral resultHeroSpecData)
     {
         _layout.Window.Title.Text = Texts.Format(TextKeys.HeroLevelUpTitle, Texts.Get(prevHeroSpecData.strIdHeroName));
-        _layout.LevelChange.Text = $"Lv.{prevHeroSpecData.heroLevel} > Lv.{resultHeroSpecData.heroLevel}";
+        _layout.LevelChange.Text = Texts.Format(TextKeys.LevelChange, prevHeroSpecData.heroLevel, resultHeroSpecData.heroLevel);
         _layout.Show(resultHeroSpecData, stat => stat.GainOf(prevHeroSpecData, resultHeroSpecData));
     }
 

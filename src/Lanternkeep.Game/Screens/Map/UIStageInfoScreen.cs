@@ -21,8 +21,8 @@ public sealed class UIStageInfoScreen(
     public void SetLevelData(SpecLevel specLevel)
     {
         _specLevel = specLevel;
-        _layout.TxtStage.Text = $"{Texts.Get(TextKeys.Stage)} {specLevel.stage}-{Texts.Get(specLevel.name_key)}";
-        _layout.TxtLevel.Text = $"{Texts.Get(TextKeys.MapLevel)}-{specLevel.internal_level}";
+        _layout.TxtStage.Text = Texts.Format(TextKeys.LandTitle, specLevel.stage, Texts.Get(specLevel.name_key));
+        _layout.TxtLevel.Text = Texts.Format(TextKeys.MapLevelNumber, specLevel.internal_level);
 
         var roster = LevelRoster.Of(specLevel, monsterSpecs);
         _layout.ShowLand(specLevel.stage);

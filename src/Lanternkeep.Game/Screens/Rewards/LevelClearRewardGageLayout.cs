@@ -40,7 +40,7 @@ internal sealed class LevelClearRewardGageLayout
         var milestone = track.Child("Milestone").At(Anchor.Left, PlaceOf(level), 0);
         milestone.Picture("ui/glow").Tinted(Palette.Gold).Sized(150);
         milestone.Picture(icon).Sized(100);
-        milestone.Label($"{Texts.Get(TextKeys.MapLevel)} {level}", Lettering.Outlined(28).OneLine()).Sized(170, 38).At(0, -66);
+        milestone.Label(Texts.Format(TextKeys.MapLevelNumber, level), Lettering.Outlined(28).OneLine()).Sized(170, 38).At(0, -66);
         return milestone.Sparkle();
     }
 }

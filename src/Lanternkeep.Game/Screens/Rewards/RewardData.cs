@@ -11,7 +11,7 @@ public readonly record struct RewardData(RewardType rewardType, int id, int amou
 
     public CurrencyType Currency => rewardType >= RewardType.Gem ? (CurrencyType)(rewardType + CurrencyOffset) : CurrencyType.NONE;
 
-    public string Caption => isBonusReward ? Texts.Get(strIdBonus) : $"{Name} x {amount}";
+    public string Caption => isBonusReward ? Texts.Get(strIdBonus) : Texts.Format(TextKeys.NameAndAmount, Name, amount.ToMoneyString());
 
     private string Name => rewardType switch
     {
