@@ -130,7 +130,7 @@ public sealed class BoardTests : IDisposable
         _game.Wait(1.3f);
         Assert.False(_game.Shows<UIFXComboTextEffect>());
         _game.Wait(0.2f);
-        Assert.True(_game.ShowsText("Power*1.1"));
+        Assert.True(_game.ShowsText("Power ×1.1"));
 
         _game.WaitForTurn();
         Assert.False(_game.Shows<UIFXComboTextEffect>());
