@@ -71,6 +71,21 @@ public sealed class BuildingUpgradeTests
         Assert.Equal((1, 2), (LevelOf(game, BuildingIds.Mine), LevelOf(game, BuildingIds.House)));
     }
 
+    [Theory]
+    [InlineData(Language.English, "Not enough townsfolk. Upgrade first: House")]
+    [InlineData(Language.Japanese, "住民が足りないよ。先に家を強化しよう")]
+    public void The_missing_townsfolk_are_told_in_one_sentence_of_each_language(Language language, string alert)
+    {
+        using var game = RichTown();
+        game.RaiseBuildings((BuildingIds.Castle, 9), (BuildingIds.Farm, 9));
+        game.Get<LocalizingStringManager>().SetLanguage(language);
+
+        game.Building(BuildingIds.Mine).Upgrade();
+        game.Wait(0.5f);
+
+        Assert.True(game.ShowsText(alert));
+    }
+
     [Fact]
     public void Too_few_coins_lead_to_the_shops_resources()
     {
