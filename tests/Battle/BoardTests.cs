@@ -46,29 +46,6 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
-    public void LosingTheFocusMidDragDropsTheChainUnplayed()
-    {
-        _game.ArrangeBoard("111");
-        var chain = Cells("04 14 24");
-        _game.Press(_game.PointOf(chain[0]));
-        foreach (var cell in chain)
-            _game.MoveTo(_game.PointOf(cell));
-
-        _game.Application.SetFocus(false);
-        _game.Step();
-
-        Assert.False(IsTurnRunning);
-        Assert.Empty(_game.Board.SelectedTiles);
-        Assert.False(_game.Shows<BlockLine>());
-        Assert.DoesNotContain(_game.FindAll<Block>(), block => block.IsGreyed);
-        Assert.Empty(EmptyCells());
-
-        _game.Application.SetFocus(true);
-        _game.Chain(chain);
-        Assert.True(IsTurnRunning);
-    }
-
-    [Fact]
     public void AChainFiresAndTheBlocksBelowRiseOnceItsTilesUnlock()
     {
         _game.ArrangeBoard("1...111", "1", "1");

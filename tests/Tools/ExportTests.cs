@@ -61,6 +61,31 @@ public sealed class ExportTests : IDisposable
     }
 
     [Fact]
+    public async Task ALevelRowThatTheEditorRefusesIsNamedAndNothingIsExported()
+    {
+        Tabs("level", "monster_general");
+        _folder.Write("monster_general.csv", "monsterID\n4110102\n");
+        _folder.Write("level.csv", """
+            id,stage,level,enemy,enemy_percentage,block_percentage
+            1,1,1,1_3_4110102/,4110102_3_0,1_26
+            2,1,2,1_3_4999999/,4110102_3_0,1_26
+            3,1,3,1_3_-1/1_3_-1/1_3_-1/1_3_-1/,4110102_3_0,1_26
+            4,1,4,1_12_4110102/,4110102_3_0,1_26
+            5,1,5,2_11_-3/,4110102_3_0,1_26
+            """);
+        _folder.Write(SpecDataManager.FileName, "old");
+
+        Assert.Equal(1, await Export());
+
+        var refused = _errors.ToString().Split(Environment.NewLine).Where(line => line.Contains("Tab \"level\"")).ToList();
+        Assert.Equal(3, refused.Count);
+        Assert.Contains("Tab \"level\", row 3, level 2: There is no monster 4999999.", refused[0]);
+        Assert.Contains("Tab \"level\", row 4, level 3: There are 4 phases", refused[1]);
+        Assert.Contains("Tab \"level\", row 5, level 4: \"1_12_4110102\" lies outside the grid.", refused[2]);
+        Assert.Equal("old", _folder.Read(SpecDataManager.FileName));
+    }
+
+    [Fact]
     public async Task TheServiceAnswersOnlyUnderItsTokenAndFromItsFolder()
     {
         const string tab = "spreadsheets/d/local/export?format=csv&gid=";

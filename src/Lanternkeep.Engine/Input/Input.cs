@@ -35,7 +35,11 @@ public sealed class Input
     /// <summary>Whether the pointer went down in this step. A press and its release never share a step.</summary>
     public bool WasPressed { get; private set; }
 
+    /// <summary>Whether the pointer was let go in this step. A press that was taken away is no release.</summary>
     public bool WasReleased { get; private set; }
+
+    /// <summary>Whether the press was taken away in this step, as by a lost focus: it ended, but means nothing.</summary>
+    public bool WasCancelled { get; private set; }
 
     /// <summary>Wheel notches turned in this step; up is positive.</summary>
     public float Wheel { get; private set; }
@@ -44,7 +48,7 @@ public sealed class Input
     public float Pinch { get; private set; }
 
     /// <summary>Fingers on the screen. The mouse counts as one from its press to the step of its release.</summary>
-    public int TouchCount => Math.Max(_fingers, IsHeld || WasReleased ? 1 : 0);
+    public int TouchCount => Math.Max(_fingers, IsHeld || WasReleased || WasCancelled ? 1 : 0);
 
     /// <summary>Whether Escape went down in this step.</summary>
     public bool WasBackPressed { get; private set; }
@@ -90,11 +94,11 @@ public sealed class Input
 
     internal void Dispatch()
     {
-        (WasPressed, WasReleased, WasBackPressed, Wheel, Pinch) = (false, false, false, 0, 0);
+        (WasPressed, WasReleased, WasCancelled, WasBackPressed, Wheel, Pinch) = (false, false, false, false, 0, 0);
 
         // Polling code must see every phase, so a step ends at a press or a release, and a release waits for the last move to be seen.
         var hasDragged = false;
-        while (!WasPressed && !WasReleased && !WasBackPressed && _events.TryPeek(out var next))
+        while (!WasPressed && !WasReleased && !WasCancelled && !WasBackPressed && _events.TryPeek(out var next))
         {
             if (next.Kind is (Kind.Release or Kind.Cancel) && hasDragged)
                 return;
@@ -132,7 +136,7 @@ public sealed class Input
                 _router.Release(Pointer);
                 break;
             case Kind.Cancel:
-                (IsHeld, WasReleased) = (false, true);
+                (IsHeld, WasCancelled) = (false, true);
                 _router.Cancel(Pointer);
                 break;
             case Kind.Wheel:

@@ -22,13 +22,16 @@ public sealed class HeroPanelTests
     [InlineData(20, 13, "12/20")]
     [InlineData(20, 17.75f, "7.25/20")]
     [InlineData(12.5f, 5.25f, "12.25/12.5")]
-    public void TheShieldShowsItsNumbersWithoutRounding(float shield, float blow, string text)
+    [InlineData(75, 66.1f, "13.9/75")] // 75 less 61.1 is 13.900002 in floats.
+    [InlineData(20, 22.1f, "2.9/20")]
+    [InlineData(10, 7.125f, "7.88/10")]
+    public void TheShieldShowsAtMostTwoDecimals(float shield, float blow, string text)
     {
         using var arena = new Arena(hero: row => (row.shield, row.dp) = (shield, 5));
 
         arena.Hero.OnDamageByNormal(Blow(blow));
 
-        Assert.True(arena.Game.ShowsText(text));
+        Assert.Contains(arena.Game.FindAll<Label>(), label => label.Text == text);
     }
 
     [Fact]

@@ -87,17 +87,62 @@ public sealed class HitTests
         Assert.Equal((160, 140), (arena.HeroLoss, arena.Losses[0]));
     }
 
-    [Fact]
-    public void AMonsterKilledEarlierInTheCastGainsNothingFromItsHeal()
+    [Theory]
+    [InlineData(true, DAMAGE, SkillType.NORMAL)]
+    [InlineData(true, MANA_INCREASE, SkillType.NORMAL)]
+    [InlineData(true, MANA_DECREASE, SkillType.NORMAL)]
+    [InlineData(true, RECOVERY_HEALTH_POINT, SkillType.NORMAL)]
+    [InlineData(true, SPLASH_DAMAGE, SkillType.NORMAL)]
+    [InlineData(true, DAMAGE_FOR_MANA_RATIO_OF_TARGET, SkillType.NORMAL)]
+    [InlineData(true, ATTACK_POINT_INCREASE, SkillType.BUFF)]
+    [InlineData(true, ATTACK_ACCURACY_DECREASE, SkillType.DEBUFF)]
+    [InlineData(true, REMOVE_BUFF, SkillType.NORMAL)]
+    [InlineData(true, REMOVE_DEBUFF, SkillType.NORMAL)]
+    [InlineData(false, DAMAGE, SkillType.NORMAL)]
+    [InlineData(false, MANA_INCREASE, SkillType.NORMAL)]
+    [InlineData(false, MANA_DECREASE, SkillType.NORMAL)]
+    [InlineData(false, RECOVERY_HEALTH_POINT, SkillType.NORMAL)]
+    [InlineData(false, ATTACK_POINT_INCREASE, SkillType.BUFF)]
+    [InlineData(false, ATTACK_ACCURACY_DECREASE, SkillType.DEBUFF)]
+    [InlineData(false, REMOVE_BUFF, SkillType.NORMAL)]
+    [InlineData(false, REMOVE_DEBUFF, SkillType.NORMAL)]
+    public void AFighterKilledEarlierInTheCastTakesNoLaterCommand(bool isMonster, SkillFunctionType function, SkillType type)
     {
         using var arena = new Arena();
+        ISkillTarget victim = isMonster ? arena.Monster : arena.Hero;
+        var caster = isMonster ? null : arena.Monster;
         arena.Hero.OnDamageByNormal(Blow(200));
-        Hit(arena.Monster, Command(STEAL_RECOVERY_EFFECT, 40, SkillType.DEBUFF));
-        var kill = Hit(arena.Monster, Command(DAMAGE, 900, unit: SkillUnit.VALUE));
+        arena.Hero.IncreaseManaByPercentage(50, toRandomSkill: false);
+        arena.Monster.MonsterViewModel.SetMP(50);
+        Hit(victim, Command(DEFENCE_POINT_INCREASE, 20, SkillType.BUFF, turns: 3, caster: caster));
+        Hit(victim, Command(ATTACK_POINT_DECREASE, 20, SkillType.DEBUFF, turns: 3, caster: caster));
+        var kill = Kill();
+        Assert.False(victim.IsAlive);
+        var dead = StateOf(arena);
 
-        Hit(arena.Monster, Command(RECOVERY_HEALTH_POINT, 50, after: kill));
+        Hit(victim, Command(function, 50, type, turns: 3, unit: SkillUnit.PERCENT, caster: caster, after: kill,
+            condition: function == DAMAGE_FOR_MANA_RATIO_OF_TARGET ? ADDTIONAL_DAMAGE_MAX_30_PERCENT : null));
 
-        Assert.Equal((0, 200), (arena.Monster.MonsterViewModel.Hp.Value, arena.HeroLoss));
-        Assert.False(arena.Monster.IsAlive);
+        Assert.Equal(dead, StateOf(arena));
+
+        SkillCommand Kill()
+        {
+            if (isMonster)
+                return Hit(arena.Monster, Command(DAMAGE, 900, unit: SkillUnit.VALUE));
+
+            arena.Hero.OnDamageByNormal(Blow(400));
+            return Hit(arena.Hero, Command(DAMAGE, caster: arena.Monster));
+        }
     }
+
+    /// <summary>All that a command could change or show on either side.</summary>
+    private static string StateOf(Arena arena) => string.Join(
+        '\n',
+        arena.Hero.ViewModel,
+        arena.Hero.HeroHeroSkillReceiver.Running.Count,
+        string.Join(' ', arena.Buttons.Select(button => button.CurrentMagicPoint)),
+        arena.Icons,
+        arena.Game.FindAll<UITextUp>().Count(),
+        string.Join(' ', arena.Monsters.Select(monster =>
+            $"{monster.MonsterViewModel} {monster.MonsterViewModel.Mp.Value} {monster.CurrentDamage} {monster.EnemySkillReceiver.Running.Count}")));
 }

@@ -108,4 +108,41 @@ public sealed class MonsterTests
         Assert.Same(monster, arena.Roster.GetAllEnemies().Single());
         Assert.Equal((true, 0, 0, 0), (picture.IsRunning, picture.Burn, arena.Losses[0], arena.Icons));
     }
+
+    [Fact]
+    public void NoFigureCoversAnotherMonstersGaugesAfterTheyChangePlaces()
+    {
+        // Four monsters on three rows, whose figures reach over the gauges of those behind them.
+        using var game = TestGame.InBattle(level: 26);
+        game.Wait(1);
+        Assert.Equal(4, game.Get<EnemyManager>().GetAllEnemies().Count);
+        Assert.Empty(CoveredGauges(game));
+
+        game.Get<EnemyManager>().ReplacementAllEnemies();
+        game.Wait(1);
+
+        Assert.Empty(CoveredGauges(game));
+    }
+
+    /// <summary>Each part of a monster's gauges that a later-drawn part of another monster's figure overlaps.</summary>
+    private static List<string> CoveredGauges(TestGame game)
+    {
+        var drawn = game.Application.Scenes.Place<Graphic>().ToArray();
+        var covered = new List<string>();
+        foreach (var (index, gauge) in drawn.Index())
+        {
+            if (gauge.Component.Host.GetInParents<Enemy>() is not { } owner || !IsIn(gauge, "Gauges"))
+                continue;
+
+            var area = gauge.Rect.Transform(gauge.ToScreen);
+            covered.AddRange(drawn[(index + 1)..]
+                .Where(figure => IsIn(figure, "Figure") && figure.Component.Host.GetInParents<Enemy>() != owner)
+                .Where(figure => figure.Rect.Transform(figure.ToScreen).Overlaps(area))
+                .Select(figure => $"{gauge.Component.Host.Path} under {figure.Component.Host.Path}"));
+        }
+
+        return covered;
+
+        static bool IsIn(Placement placement, string part) => placement.Component.Host.Path.Contains($"/Body/{part}/");
+    }
 }

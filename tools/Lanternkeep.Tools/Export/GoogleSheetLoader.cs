@@ -21,7 +21,9 @@ public sealed class GoogleSheetLoader(Uri service, string documentID) : IDisposa
         .ToDictionary();
 
     /// <summary>Replaces the design-data file in a folder, but only when every tab has arrived and converted.</summary>
-    /// <exception cref="SheetException">A table name is unknown, a download failed or a cell does not convert.</exception>
+    /// <exception cref="SheetException">
+    /// A table name is unknown, a download failed, a cell does not convert or a level row is one that the level editor refuses.
+    /// </exception>
     public async Task Load(string packedFolder)
     {
         var versions = await GetSpecDataVersion();
@@ -33,6 +35,12 @@ public sealed class GoogleSheetLoader(Uri service, string documentID) : IDisposa
         var loadedSpecData = new SpecData();
         foreach (var ((_, table), sheet) in tables.Zip(sheets))
             table.SetValue(loadedSpecData, sheet.ToRecords(RowTypeOf(table)));
+
+        var levels = tables.Zip(sheets, (listed, sheet) => (Sheet: sheet, Rows: listed.Table.GetValue(loadedSpecData)))
+            .Where(table => table.Rows is SpecLevel[])
+            .Select(table => (table.Sheet, (SpecLevel[])table.Rows!));
+        if (LevelRows.Faults(levels, loadedSpecData) is [_, ..] faults)
+            throw new SheetException(string.Join(Environment.NewLine, faults));
 
         Directory.CreateDirectory(packedFolder);
         AtomicFile.Replace(Path.Combine(packedFolder, SpecDataManager.FileName), SpecDataJson.Write(loadedSpecData));

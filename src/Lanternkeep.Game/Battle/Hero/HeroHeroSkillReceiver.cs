@@ -4,7 +4,7 @@ using static Lanternkeep.Game.Design.SkillFunctionType;
 namespace Lanternkeep.Game.Battle;
 
 /// <summary>What the monsters' skills, and her own, do to the hero.</summary>
-public sealed class HeroHeroSkillReceiver(HeroCharacter hero) : SkillReceiver(hero.ViewModel)
+public sealed class HeroHeroSkillReceiver(HeroCharacter hero) : SkillReceiver(hero, hero.ViewModel)
 {
     // Only these change the hero's stats or show an icon. Any other is just kept and counted down.
     private static readonly HashSet<SkillFunctionType> ShownBuffs =

@@ -38,7 +38,7 @@ public sealed class UIBattleHero(SceneObject host, Lazy<HeroCharacter> hero, Gam
     public void UpdateShield(float shield)
     {
         _layout.Shield.Value = shield;
-        _layout.ShieldText.Text = FormattableString.Invariant($"{shield}/{_row.shield}");
+        _layout.ShieldText.Text = $"{shield.ToShortDecimalString()}/{_row.shield.ToShortDecimalString()}";
     }
 
     public void AddBuffIcon(SkillHitData hit) => _layout.Buffs.Add(hit);

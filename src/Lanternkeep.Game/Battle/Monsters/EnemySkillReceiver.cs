@@ -4,7 +4,7 @@ using static Lanternkeep.Game.Design.SkillFunctionType;
 namespace Lanternkeep.Game.Battle;
 
 /// <summary>What the hero's skills, and those of its own side, do to a monster.</summary>
-public sealed class EnemySkillReceiver(Enemy enemy, HeroCharacterViewModel hero) : SkillReceiver(enemy.MonsterViewModel)
+public sealed class EnemySkillReceiver(Enemy enemy, HeroCharacterViewModel hero) : SkillReceiver(enemy, enemy.MonsterViewModel)
 {
     private const float PercentMoreAtFullMana = 30;
 
@@ -80,12 +80,8 @@ public sealed class EnemySkillReceiver(Enemy enemy, HeroCharacterViewModel hero)
         enemy.OnDamageByHeroSkill(hit);
     }
 
-    // A monster that an earlier slot of the cast killed is burning away; nothing brings it back, and the hero steals nothing.
     private void Heal(float amount)
     {
-        if (!enemy.IsAlive)
-            return;
-
         var stolen = FloatUtil.CalPercentageValue(amount, GetStealRecoveryHPPercentage());
         hero.UpdateHP(stolen);
         _stats.UpdateHP(amount - stolen);

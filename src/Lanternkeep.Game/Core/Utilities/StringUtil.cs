@@ -25,6 +25,9 @@ public static class StringUtil
     public static bool IsNumeric(object? expression, out double number) =>
         double.TryParse(Convert.ToString(expression, Invariant), NumberStyles.Any, Invariant, out number);
 
+    /// <summary>At most two decimals and no trailing zeros, as <c>13.9</c>, <c>12</c> or <c>7.25</c>, so that no float noise shows.</summary>
+    public static string ToShortDecimalString(this float value) => value.ToString("0.##", Invariant);
+
     private static List<T> ToList<T>(string value, char splitChar) where T : IParsable<T>
     {
         List<T> numbers = [];

@@ -15,6 +15,7 @@ public sealed partial class LobbyMergeEngine
     private bool _isHoveringEnoughToCheckMerge;
     private bool _isTouchMovedEnoughToIgnoreTabAction;
     private Vector2 _bubbleOffset;
+    private Vector2 _bubbleStart;
 
     private Vector2 PointerInWorld => worldCam.ScreenToWorld(App.Input.Pointer);
 
@@ -53,6 +54,16 @@ public sealed partial class LobbyMergeEngine
         ReturnToIdle();
     }
 
+    /// <summary>A press taken away merges, moves and collects nothing: the object goes back to its tile.</summary>
+    private void OnObjectCancel(MergeObject item)
+    {
+        item.DragEnd();
+        Deselect();
+        matching.ResetSimulateState();
+        item.PlayReturnToTile();
+        ReturnToIdle();
+    }
+
     private void EndTutorialAction(MergeObject item)
     {
         var action = currentTutorialAction;
@@ -76,6 +87,7 @@ public sealed partial class LobbyMergeEngine
         PickUp(bubble, STATE.HOVERING_BUBBLE);
         _isTouchMovedEnoughToIgnoreTabAction = false;
         _bubbleOffset = bubble.Host.Position - PointerInWorld;
+        _bubbleStart = bubble.Host.Position;
     }
 
     private void OnBubbleMove(MergeObject bubble)
@@ -96,6 +108,15 @@ public sealed partial class LobbyMergeEngine
         bubble.DragEnd();
         if (!_isTouchMovedEnoughToIgnoreTabAction && _stateTimer < BubbleTapSeconds)
             bubble.BreakBubble(null);
+        ReturnToIdle();
+    }
+
+    /// <summary>A press taken away pops nothing, and the bubble goes back to where it was picked up.</summary>
+    private void OnBubbleCancel(MergeObject bubble)
+    {
+        bubble.DragEnd();
+        bubble.Host.Position = _bubbleStart;
+        bubble.UpdateSaveData();
         ReturnToIdle();
     }
 }

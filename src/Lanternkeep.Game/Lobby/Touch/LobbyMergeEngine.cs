@@ -49,6 +49,7 @@ public sealed partial class LobbyMergeEngine(
         { WasPressed: true } => eMouseTouchPhase.BEGAN,
         { IsHeld: true } => eMouseTouchPhase.MOVE,
         { WasReleased: true } => eMouseTouchPhase.ENDED,
+        { WasCancelled: true } => eMouseTouchPhase.CANCELLED,
         _ => eMouseTouchPhase.NONE,
     };
 
@@ -70,11 +71,17 @@ public sealed partial class LobbyMergeEngine(
             case (STATE.HOVERING_OBJECT, eMouseTouchPhase.MOVE, { } item):
                 OnObjectMove(item);
                 break;
+            case (STATE.HOVERING_OBJECT, eMouseTouchPhase.CANCELLED, { } item):
+                OnObjectCancel(item);
+                break;
             case (STATE.HOVERING_OBJECT, eMouseTouchPhase.ENDED or eMouseTouchPhase.NONE, { } item):
                 OnObjectEnd(item);
                 break;
             case (STATE.HOVERING_BUBBLE, eMouseTouchPhase.MOVE, { } bubble):
                 OnBubbleMove(bubble);
+                break;
+            case (STATE.HOVERING_BUBBLE, eMouseTouchPhase.CANCELLED, { } bubble):
+                OnBubbleCancel(bubble);
                 break;
             case (STATE.HOVERING_BUBBLE, eMouseTouchPhase.ENDED or eMouseTouchPhase.NONE, { } bubble):
                 OnBubbleEnd(bubble);
@@ -118,6 +125,8 @@ public sealed partial class LobbyMergeEngine(
     private void OnNavigate(eMouseTouchPhase phase)
     {
         _isNavigatedEnoughToIgnoreObjectMove |= Vector2.Distance(worldCam.Host.Position, _stateCameraStartPosition) > StillCameraUnits;
+        if (phase == eMouseTouchPhase.CANCELLED)
+            ReturnToIdle();
         if (phase != eMouseTouchPhase.ENDED)
             return;
 

@@ -9,4 +9,7 @@ public enum eMouseTouchPhase
     /// <summary>Held, whether it moved or not.</summary>
     MOVE,
     ENDED,
+
+    /// <summary>The press was taken away, as by a lost focus: it ends, and does nothing.</summary>
+    CANCELLED,
 }

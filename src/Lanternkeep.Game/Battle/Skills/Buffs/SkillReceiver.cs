@@ -3,7 +3,7 @@ using static Lanternkeep.Game.Design.SkillFunctionType;
 namespace Lanternkeep.Game.Battle;
 
 /// <summary>What a skill does to the fighter it reaches: it acts at once, or stays for some turns as a buff or debuff.</summary>
-public abstract class SkillReceiver(FighterViewModel stats)
+public abstract class SkillReceiver(ISkillTarget fighter, FighterViewModel stats)
 {
     private const float RoundingResidue = 1e-5f;
 
@@ -12,8 +12,15 @@ public abstract class SkillReceiver(FighterViewModel stats)
     /// <summary>The buffs and debuffs in force, oldest first. Two of one function never merge.</summary>
     public IReadOnlyList<SkillHitData> Running => _running;
 
+    /// <summary>
+    /// Takes one command of a cast. A fighter that an earlier command killed takes none of the later ones:
+    /// it is burning away, and nothing heals, charges, buffs or dispels it.
+    /// </summary>
     public void HitSkill(SkillCommand command)
     {
+        if (!fighter.IsAlive)
+            return;
+
         var hit = new SkillHitData(command);
         if (command.skillType != SkillType.NORMAL)
             Begin(hit);
