@@ -25,8 +25,13 @@ public static class StringUtil
     public static bool IsNumeric(object? expression, out double number) =>
         double.TryParse(Convert.ToString(expression, Invariant), NumberStyles.Any, Invariant, out number);
 
-    /// <summary>At most two decimals and no trailing zeros, as <c>13.9</c>, <c>12</c> or <c>7.25</c>, so that no float noise shows.</summary>
-    public static string ToShortDecimalString(this float value) => value.ToString("0.##", Invariant);
+    /// <summary>
+    /// At most two decimals and no trailing zeros, as <c>13.9</c>, <c>12</c> or <c>7.25</c>, so that no float noise shows, with the
+    /// decimal sign of the language the texts are read in.
+    /// </summary>
+    public static string ToShortDecimalString(this float value) => value.ToShortDecimalString(LocalizingStringManager.Instance.NumberFormat);
+
+    public static string ToShortDecimalString(this float value, IFormatProvider form) => value.ToString("0.##", form);
 
     private static List<T> ToList<T>(string value, char splitChar) where T : IParsable<T>
     {
