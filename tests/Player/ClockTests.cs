@@ -159,6 +159,23 @@ public sealed class ClockTests
         started.AssertLeft(game);
     }
 
+    [Theory]
+    [InlineData("2027-03-01T17:00:00Z", "2027-03-02T05:00:00Z")]
+    [InlineData("2027-03-13T17:00:00Z", "2027-03-14T05:00:00Z")]
+    public void TheTowersRefillRunsToTheNextLocalMidnightThoughSummerTimeSkipsIt(string now, string refill)
+    {
+        // Five hours behind UTC, and four in summer, which starts on the second Sunday of March as the day begins.
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 0, 0, 0), 3, 2, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 1, 0, 0), 11, 1, DayOfWeek.Sunday));
+        var zone = TimeZoneInfo.CreateCustomTimeZone("-5", TimeSpan.FromHours(-5), "-5", "-5", "-4", [summer]);
+        var wallClock = new VirtualClock { Zone = zone };
+        wallClock.Set(DateTimeOffset.Parse(now, CultureInfo.InvariantCulture) - wallClock.GetUtcNow());
+
+        Assert.Equal(DateTime.Parse(refill, CultureInfo.InvariantCulture).ToUniversalTime(), new Clock(wallClock).NextMidnight);
+    }
+
     private static Started StartCountdowns(TestGame game)
     {
         var now = App.Clock.UtcNow;

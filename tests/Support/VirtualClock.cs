@@ -46,6 +46,9 @@ public sealed class VirtualClock : TimeProvider
     /// <summary>Sets the date and time just after the next time someone reads them, as if it landed in the middle of a step.</summary>
     public void SetAfterNextRead(TimeSpan forward) => _setAfterNextRead = forward;
 
-    /// <summary>Restarts the machine: a new start, whose steady clock begins again.</summary>
-    public void Reboot() => (_boots, _steadyTicks) = (_boots + 1, TimeSpan.FromSeconds(40).Ticks);
+    /// <summary>
+    /// Restarts the machine: a new start, whose steady clock counts from it anew. It reads more than before, as when the
+    /// machine has run for days before the next game, so that only the start's name tells the two readings apart.
+    /// </summary>
+    public void Reboot() => (_boots, _steadyTicks) = (_boots + 1, _steadyTicks + TimeSpan.FromDays(5).Ticks);
 }
