@@ -44,7 +44,10 @@ internal static class Program
         using var folder = DataFolder.Open(dataDir);
         using var desktop = new SdlDesktop();
 
-        var options = new ApplicationOptions(Path.Combine(AppContext.BaseDirectory, "content"), Random.Shared.Next(), new SystemClock());
+        var options = new ApplicationOptions(Path.Combine(AppContext.BaseDirectory, "content"), Random.Shared.Next(), new SystemClock())
+        {
+            BootId = SystemClock.BootId(),
+        };
         var firstScene = scene == MapTool ? MapToolScene.Name : SceneNames.Init;
         using var application = GameProjectInstaller.Start(options, folder, settings, Install, firstScene);
 

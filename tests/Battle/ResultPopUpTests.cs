@@ -107,7 +107,7 @@ public sealed class ResultPopUpTests
         game.Click("Open");
         game.WaitFor<PopUpLevelClear>();
 
-        Assert.InRange((Player(game).GetTimeEnergyExpTime() - App.Clock.Now).TotalSeconds, 1795, 1800);
+        Assert.InRange((Player(game).GetTimeEnergyExpTime() - App.Clock.UtcNow).TotalSeconds, 1795, 1800);
         Assert.False(Player(game).IsRewardLevel10 || game.Shows<UILevelClearRewardGage>());
         Press(game, "Next");
         Assert.True(game.Shows<PopUpLevelStartAfterSuccess>());

@@ -16,7 +16,7 @@ public sealed class BuildingProductionTests
         game.RaiseBuildings((BuildingIds.Mine, 2));
         game.FillBoard(Filler, leaving: room);
         var mine = game.Building(BuildingIds.Mine);
-        mine.Data.autoSpawnDateTime = App.Clock.Now.AddMinutes(1);
+        mine.Data.autoSpawnDateTime = App.Clock.UtcNow.AddMinutes(1);
 
         game.Restart(away: TimeSpan.FromSeconds(60 + 2.5 * mine.Upgradable!.spawnTimeMax));
         game.Wait(2);
@@ -40,7 +40,7 @@ public sealed class BuildingProductionTests
 
         game.Click(mine.View.CollectButton);
         var nextCharge = mine.Data.tapSpawnDateTime;
-        Assert.True(nextCharge > App.Clock.Now);
+        Assert.True(nextCharge > App.Clock.UtcNow);
         Assert.Equal(1, game.CountOnBoard(waiting[0]));
 
         foreach (var _ in waiting.Skip(1))

@@ -73,7 +73,7 @@ public sealed class ContainerTests
         Common.AddEnergyTime(1800, useDisplayUpdate: false);
         game.Wait(TimeSpan.FromMinutes(20));
         Common.AddCurrency(CurrencyType.Energy_Time, 1800, delay: 0);
-        Assert.Equal(["03/08/2024 02:05:09"], announced);
+        Assert.Equal(["03/07/2024 15:05:09"], announced);
         Assert.True(Common.EnoughEnergy(5));
 
         game.Wait(TimeSpan.FromMinutes(40));
@@ -81,7 +81,7 @@ public sealed class ContainerTests
 
         game.Wait(TimeSpan.FromHours(1));
         Common.AddEnergyTime(60, useDisplayUpdate: false);
-        Assert.Equal(App.Clock.Now.AddSeconds(60), Common.GetTimeEnergyExpTime());
+        Assert.Equal(App.Clock.UtcNow.AddSeconds(60), Common.GetTimeEnergyExpTime());
     }
 
     [Theory]
@@ -120,7 +120,7 @@ public sealed class ContainerTests
         {
             Buildings.RefreshTapSpawnDateTime(
                 BuildingIds.Farm, new SpecObjectUpgradable { tapChargeTimeMin = 10, tapChargeTimeMax = 12 });
-            return (farm.tapSpawnDateTime - App.Clock.Now).TotalSeconds;
+            return (farm.tapSpawnDateTime - App.Clock.UtcNow).TotalSeconds;
         });
 
         Assert.Equal([10, 11, 12], drawn.Distinct().Order());

@@ -23,7 +23,8 @@ public sealed class DocumentTests
               "regTick": {{App.Clock.UtcNow.Ticks}}, "device": "Test Model", "deviceID": "device-1", "os": "Test OS",
               "languageCode": "German", "gameVersion": "1.2.3",
               "RegDateUTC": "2024-3-7", "RegDateUTCTime": "2024-3-7 Thursday 02:05:09",
-              "RegDateLocal": "2024-3-8", "RegDateLocalTime": "2024-3-8 Friday 01:05:09", "saveTick": {{App.Clock.UtcNow.Ticks}} }
+              "RegDateLocal": "2024-3-8", "RegDateLocalTime": "2024-3-8 Friday 01:05:09", "saveTick": {{App.Clock.UtcNow.Ticks}},
+              "saveSteadyTick": 0, "saveBootId": null, "dueTimesInUtc": true }
             """, game.Document("Users"));
 
         const string cards = """
@@ -58,7 +59,7 @@ public sealed class DocumentTests
             """, buildings["11004011"]);
 
         var mine = App.Get<SpecObjectUpgradableDataContainer>().GetDataByObjectID(1100301)!;
-        var firstCharge = StoredTime.Parse((string)buildings["11003011"]!["strTapSpawnDateTime"]!) - App.Clock.Now;
+        var firstCharge = StoredTime.Parse((string)buildings["11003011"]!["strTapSpawnDateTime"]!) - App.Clock.UtcNow;
         Assert.InRange(firstCharge.TotalSeconds, mine.tapChargeTimeMin, mine.tapChargeTimeMax);
     }
 
@@ -84,7 +85,7 @@ public sealed class DocumentTests
         game.Wait(TimeSpan.FromMinutes(10));
         game.Launch();
         Assert.Equal(saved, game.AllDocuments());
-        Assert.Equal(App.Clock.Now.AddMinutes(20), Common.GetTimeEnergyExpTime());
+        Assert.Equal(App.Clock.UtcNow.AddMinutes(20), Common.GetTimeEnergyExpTime());
         var skills = App.Get<UserSkillDataContainer>();
         Assert.Equal(4, skills.GetDeckIndex(skills.GetMySkillBySkillOwnID(5)));
         Assert.Equal(new Vector3(1.5f, -2, 3), App.Get<UserLobbyWorldDataContainer>().UserLoots[0].posLobby);
@@ -95,7 +96,7 @@ public sealed class DocumentTests
             saved.Select(document => WithoutSaveTime(document).Replace("\"isFirstUser\":true", "\"isFirstUser\":false")),
             game.AllDocuments().Select(WithoutSaveTime));
 
-        static string WithoutSaveTime(string document) => Regex.Replace(document, "\"saveTick\":[0-9]+", "");
+        static string WithoutSaveTime(string document) => Regex.Replace(document, "\"save(Steady)?Tick\":[0-9]+", "");
     }
 
     [Fact]

@@ -77,8 +77,12 @@ internal sealed class Installation : IDisposable
         }
     }
 
-    /// <summary>Moves the date and time of day, which otherwise stand still.</summary>
-    public void Wait(TimeSpan time) => (_clock.UtcNow, _clock.Steady) = (_clock.UtcNow + time, _clock.Steady + time);
+    /// <summary>Moves the date and time of day, which otherwise stand still, and runs a step, which reads them, if the game runs.</summary>
+    public void Wait(TimeSpan time)
+    {
+        (_clock.UtcNow, _clock.Steady) = (_clock.UtcNow + time, _clock.Steady + time);
+        _game?.Step();
+    }
 
     public T Finish<T>(Task<T> task)
     {

@@ -151,7 +151,7 @@ public sealed class SkillDrawTests
         Assert.Equal((false, StartingCards + 1), (screen.CanFreeGacha.Value, CardsOf(game)));
         Assert.Equal(1, AppEventCommonParameters.GetShowRewardAdCount());
 
-        game.WallClock.Advance(game.OwnedSkills().FreeSkillGachaRemainTime - App.Clock.Now);
+        game.WallClock.Advance(game.OwnedSkills().FreeSkillGachaRemainTime - App.Clock.UtcNow);
         game.Wait(1.1f);
         Assert.True(screen.CanFreeGacha.Value);
     }

@@ -130,7 +130,7 @@ public sealed partial class TestGame : IDisposable
     private void Start()
     {
         _folder = DataFolder.Open(DataPath);
-        var options = new ApplicationOptions(ContentRoot, _options.Seed + 1000 * _launches++, WallClock);
+        var options = new ApplicationOptions(ContentRoot, _options.Seed + 1000 * _launches++, WallClock) { BootId = WallClock.BootId };
         Application = GameProjectInstaller.Start(options, _folder, _options.Settings, Install, _options.FirstScene);
     }
 

@@ -22,7 +22,7 @@ public sealed class Application : ILifetimeOwner, IDisposable
 
     public Application(ApplicationOptions options, Action<IServiceCollection> install)
     {
-        Clock = new Clock(options.WallClock);
+        Clock = new Clock(options.WallClock, options.BootId);
         Random = new RandomSource(options.Seed);
         DecorRandom = new RandomSource(~options.Seed);
         Scheduler = new Scheduler(Clock, Log);

@@ -59,7 +59,7 @@ public sealed class CareerPlayer(TestGame game, MoveChooser? moves = null)
 
     // Free energy must outlast the walk across the map.
     private bool CanPayOnArrival() =>
-        game.Purse.GetEnergy() >= GameLobbySceneConnector.EnergyCost || game.Purse.GetTimeEnergyExpTime() > App.Clock.Now + Glance;
+        game.Purse.GetEnergy() >= GameLobbySceneConnector.EnergyCost || game.Purse.GetTimeEnergyExpTime() > App.Clock.UtcNow + Glance;
 
     private void ComeHome()
     {

@@ -13,7 +13,7 @@ public sealed class DeckBuilder(TestGame game)
     public void Draw()
     {
         var price = game.Get<SpecSkillGachaStoreContainer>().GetSpecData(SkillGachaStoreProductID.normal_skill_summon_1_time)?.needJemstoneCount;
-        var isFree = game.OwnedSkills().FreeSkillGachaRemainTime < App.Clock.Now;
+        var isFree = game.OwnedSkills().FreeSkillGachaRemainTime < App.Clock.UtcNow;
         if (!isFree && game.Purse.GetGem() < price)
             return;
 

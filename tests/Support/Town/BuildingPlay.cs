@@ -15,7 +15,7 @@ public static class BuildingPlay
             {
                 var record = game.Building(uniqueID).Data;
                 record.specID += level - record.specID.GetLastNum();
-                (record.autoSpawnDateTime, record.nextADRewardRefreshTimeTick) = (App.Clock.Now.AddDays(1), 0);
+                (record.autoSpawnDateTime, record.nextADRewardRefreshTimeTick) = (App.Clock.UtcNow.AddDays(1), 0);
             }
 
             game.Restart();

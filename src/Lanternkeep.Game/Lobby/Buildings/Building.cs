@@ -120,7 +120,7 @@ public sealed partial class Building : Component
         if (_specObjectUpgradable is not { } row)
             return;
 
-        var now = App.Clock.Now;
+        var now = App.Clock.UtcNow;
         if (row.isSpawnable && _buildingData.autoSpawnDateTime <= now)
         {
             var missedPeriods = (long)((now - _buildingData.autoSpawnDateTime).TotalSeconds / Math.Max(1, row.spawnTimeMax));

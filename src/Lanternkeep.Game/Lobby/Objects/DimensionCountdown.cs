@@ -22,7 +22,7 @@ public sealed class DimensionCountdown(SceneObject host, Label textRemainSec, Sc
     public void Start(UserDimensionBoxData record, Action onExpired)
     {
         (_record, _onExpired) = (record, onExpired);
-        SetRemaining(SecondsLeft(record, App.Clock.Now));
+        SetRemaining(SecondsLeft(record, App.Clock.UtcNow));
     }
 
     public void Stop() => (_record, _onExpired) = (null, null);

@@ -25,7 +25,7 @@ public sealed class BuildingData
     [AllowNull]
     public List<int> tapSpawnedObjectIDList { get; set => field = value ?? []; } = [];
 
-    /// <summary>When a tower's daily advertisements are next refilled, in local ticks.</summary>
+    /// <summary>When a tower's daily advertisements are next refilled, in UTC ticks.</summary>
     public long nextADRewardRefreshTimeTick { get; set; }
 
     public int remainADRewardCount { get; set; }
@@ -39,13 +39,15 @@ public sealed class BuildingData
             tapSpawnedObjectIDList.RemoveAt(0);
     }
 
-    /// <summary>Refills the advertisements until the next midnight, when the last refill has run out or when forced.</summary>
+    /// <summary>
+    /// Refills the advertisements until the next local midnight, when the last refill has run out or when forced. The due
+    /// time is kept in UTC, so a change of time zone keeps the time left, and the next refill runs to the new zone's midnight.
+    /// </summary>
     public void SetNextADRewardRefreshDate(int maxCount, bool force)
     {
-        var now = App.Clock.Now;
-        if (!force && nextADRewardRefreshTimeTick >= now.Ticks)
+        if (!force && nextADRewardRefreshTimeTick >= App.Clock.UtcNow.Ticks)
             return;
-        nextADRewardRefreshTimeTick = now.Date.AddDays(1).Ticks;
+        nextADRewardRefreshTimeTick = App.Clock.NextMidnight.Ticks;
         remainADRewardCount = maxCount;
     }
 
@@ -60,6 +62,6 @@ public sealed class BuildingData
     public float GetRemainSecForNextADReward(int maxCount)
     {
         SetNextADRewardRefreshDate(maxCount, force: false);
-        return (float)TimeSpan.FromTicks(nextADRewardRefreshTimeTick - App.Clock.Now.Ticks).TotalSeconds;
+        return (float)TimeSpan.FromTicks(nextADRewardRefreshTimeTick - App.Clock.UtcNow.Ticks).TotalSeconds;
     }
 }

@@ -91,5 +91,5 @@ public sealed class UserBuildingDataContainer(
     }
 
     private static DateTime DueIn(int minSeconds, int maxSeconds) =>
-        App.Clock.Now.AddSeconds(App.Random.Range(minSeconds, maxSeconds + 1));
+        App.Clock.UtcNow.AddSeconds(App.Random.Range(minSeconds, maxSeconds + 1));
 }

@@ -136,10 +136,10 @@ public sealed partial class UserCommonDataContainer
     public bool EnoughEnergy(int needEnergy) => EnoughCurrency(CurrencyType.Energy, needEnergy);
 
     /// <summary>Whether a free-energy period is running.</summary>
-    public bool EnoughTimeEnergy() => FreeEnergyEnd > App.Clock.Now;
+    public bool EnoughTimeEnergy() => FreeEnergyEnd > App.Clock.UtcNow;
 
     /// <summary>The end of the running free-energy period, or now when none runs.</summary>
-    public DateTime GetTimeEnergyExpTime() => EnoughTimeEnergy() ? FreeEnergyEnd : App.Clock.Now;
+    public DateTime GetTimeEnergyExpTime() => EnoughTimeEnergy() ? FreeEnergyEnd : App.Clock.UtcNow;
 
     public int GetCurrencyMaxAmount(int type) => GetCurrencyMaxAmount((CurrencyType)type);
 

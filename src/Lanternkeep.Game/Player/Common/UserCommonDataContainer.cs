@@ -79,6 +79,38 @@ public sealed partial class UserCommonDataContainer(SaveAccess access, UserBuild
     /// <summary>When the documents were last written, by the clock of that moment; null for saves from before it was kept.</summary>
     public DateTime? LastSaved => Record.saveTick > 0 ? new DateTime(Record.saveTick, DateTimeKind.Utc) : null;
 
+    /// <summary>
+    /// How far the date and time were set while the game was closed, beyond the time away; null when they were not.
+    /// </summary>
+    /// <remarks>
+    /// While the machine has not restarted since the last save, the time away is what the steady clock counted, which no
+    /// one can set. Across a restart only the wall clock can tell; a wall clock that is before the last save is then no
+    /// time away, and a later one is all time away.
+    /// </remarks>
+    public TimeSpan? ClockSetWhileClosed(Clock clock)
+    {
+        if (LastSaved is not { } saved)
+            return null;
+
+        var wallAway = clock.UtcNow - saved;
+        var savedSteady = TimeSpan.FromTicks(Record.saveSteadyTick);
+        var sameStart = Record.saveBootId is { } boot && boot == clock.BootId && Record.saveSteadyTick > 0 && clock.SteadyReading >= savedSteady;
+        var away = sameStart ? clock.SteadyReading - savedSteady : TimeSpan.FromTicks(Math.Max(wallAway.Ticks, 0));
+        return wallAway - away is var set && set.Duration() > Clock.JumpTolerance ? set : null;
+    }
+
+    /// <summary>
+    /// The offset by which an older save's local due times are ahead of UTC, once; null when they are in UTC already.
+    /// Such a save was written in the system's time zone, which is most likely the zone it has now.
+    /// </summary>
+    public TimeSpan? TakeLocalDueTimes(Clock clock)
+    {
+        if (Record.dueTimesInUtc)
+            return null;
+        Record.dueTimesInUtc = true;
+        return clock.Now - clock.UtcNow;
+    }
+
     public string GetPlayerDateOfInstall() => StoredTime.EightDigits(InstallTime);
 
     protected override UserCommonDataStorage CreateRecord() => new() { userID = Access.Auth.UserID };
@@ -100,7 +132,7 @@ public sealed partial class UserCommonDataContainer(SaveAccess access, UserBuild
 
     protected override void BeforeSave()
     {
-        Record.saveTick = App.Clock.UtcNow.Ticks;
+        (Record.saveTick, Record.saveSteadyTick, Record.saveBootId) = (App.Clock.UtcNow.Ticks, App.Clock.SteadyReading.Ticks, App.Clock.BootId);
 
         // An account whose first run was cut short has no registration date yet, though this is not its first login.
         if (Access.Auth.IsFirstLogin || Record.RegDateUTC is null)

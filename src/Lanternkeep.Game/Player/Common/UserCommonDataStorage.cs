@@ -46,6 +46,18 @@ public sealed class UserCommonDataStorage : IDBData
     /// <summary>When the documents were last written, in UTC ticks; 0 in saves from before it was kept.</summary>
     public long saveTick { get; set; }
 
+    /// <summary>The steady clock when the documents were last written, in ticks since the machine started; 0 where not kept.</summary>
+    public long saveSteadyTick { get; set; }
+
+    /// <summary>The machine's start to which <see cref="saveSteadyTick"/> belongs; null where not kept or not known.</summary>
+    public string? saveBootId { get; set; }
+
+    /// <summary>
+    /// Whether the due times of the five documents are in UTC. Saves from before it was kept hold them in local time; a new
+    /// record holds UTC.
+    /// </summary>
+    public bool dueTimesInUtc { get; set; } = true;
+
     private static DeviceInfo ThisDevice => App.Get<DeviceInfo>();
 
     public void StampRegistration(DateTime utc, DateTime local)
@@ -81,6 +93,9 @@ public sealed class UserCommonDataStorage : IDBData
         if (snapshot.Has(nameof(purchaseHistoryDictionary)))
             purchaseHistoryDictionary.LoadJson(snapshot.GetString(nameof(purchaseHistoryDictionary)));
         saveTick = snapshot.Has(nameof(saveTick)) ? snapshot.GetLong(nameof(saveTick)) : 0;
+        saveSteadyTick = snapshot.Has(nameof(saveSteadyTick)) ? snapshot.GetLong(nameof(saveSteadyTick)) : 0;
+        saveBootId = snapshot.Has(nameof(saveBootId)) ? snapshot.GetStringOrNull(nameof(saveBootId)) : null;
+        dueTimesInUtc = snapshot.Has(nameof(dueTimesInUtc)) && snapshot.GetBool(nameof(dueTimesInUtc));
     }
 
     public FieldMap ToDictionary() => new()
@@ -110,5 +125,8 @@ public sealed class UserCommonDataStorage : IDBData
         [nameof(RegDateLocal)] = RegDateLocal,
         [nameof(RegDateLocalTime)] = RegDateLocalTime,
         [nameof(saveTick)] = saveTick,
+        [nameof(saveSteadyTick)] = saveSteadyTick,
+        [nameof(saveBootId)] = saveBootId,
+        [nameof(dueTimesInUtc)] = dueTimesInUtc,
     };
 }

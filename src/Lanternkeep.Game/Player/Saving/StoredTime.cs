@@ -7,15 +7,16 @@ public static class StoredTime
 {
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
-    /// <summary>A timer's local due time, to the second, as "03/07/2024 14:05:09".</summary>
-    public static string Format(DateTime local) => local.ToString("G", Invariant);
+    /// <summary>A timer's due time in UTC, to the second, as "03/07/2024 14:05:09".</summary>
+    /// <remarks>Saves from before <see cref="UserCommonDataStorage.dueTimesInUtc"/> hold local times in the same form.</remarks>
+    public static string Format(DateTime utc) => utc.ToString("G", Invariant);
 
     public static DateTime Parse(string text)
     {
         var time = DateTime.Parse(text, Invariant);
 
-        // The earliest time stands for "long ago" and cannot take a zone's offset.
-        return time == DateTime.MinValue ? time : DateTime.SpecifyKind(time, DateTimeKind.Local);
+        // The earliest time stands for "long ago", and is stored as it always was.
+        return time == DateTime.MinValue ? time : DateTime.SpecifyKind(time, DateTimeKind.Utc);
     }
 
     /// <summary>As "2024-3-7".</summary>

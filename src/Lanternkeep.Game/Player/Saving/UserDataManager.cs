@@ -85,12 +85,14 @@ public sealed class UserDataManager(
         }
     }
 
-    // Time away counts; but a clock that is now before the last save was set back, and that is no time away.
+    // Time away counts; but a date and time set while the game was closed is no time away, either way.
     // While the game runs, the clock's own watch says how far it was set.
     private void FollowTheClock()
     {
-        if (common.LastSaved - application.Clock.UtcNow is { Ticks: > 0 } setBack)
-            ShiftTimes(-setBack);
+        if (common.TakeLocalDueTimes(application.Clock) is { } aheadOfUtc)
+            ShiftTimes(-aheadOfUtc);
+        if (common.ClockSetWhileClosed(application.Clock) is { } set)
+            ShiftTimes(set);
         application.WallClockMoved -= ShiftTimes;
         application.WallClockMoved += ShiftTimes;
     }

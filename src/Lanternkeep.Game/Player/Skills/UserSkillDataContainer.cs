@@ -28,7 +28,7 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
 
     public Subject<UserSkillData> OnUpgradeSkillSubject { get; } = new();
 
-    /// <summary>The local time from which the next free draw is available.</summary>
+    /// <summary>The time, in UTC, from which the next free draw is available.</summary>
     public DateTime FreeSkillGachaRemainTime { get; private set; }
 
     public bool HasFirstGachaExceptionHistory
@@ -119,10 +119,10 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
     {
         var interval = options.GetOptionData(OptionKeyEnum.Free_Skill_Gacha_Inverval)
             ?? throw new InvalidOperationException("The options do not say how often a draw is free.");
-        FreeSkillGachaRemainTime = App.Clock.Now.AddSeconds(int.Parse(interval.value, CultureInfo.InvariantCulture));
+        FreeSkillGachaRemainTime = App.Clock.UtcNow.AddSeconds(int.Parse(interval.value, CultureInfo.InvariantCulture));
     }
 
-    public void ForceFreeSkillRemainTimeToNow() => FreeSkillGachaRemainTime = App.Clock.Now.AddSeconds(-1);
+    public void ForceFreeSkillRemainTimeToNow() => FreeSkillGachaRemainTime = App.Clock.UtcNow.AddSeconds(-1);
 
     protected override UserSkillDataStorage CreateRecord() => new();
 
@@ -144,7 +144,7 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
         LogStandingAside("the cards", Record.userSkills.Except(_cardsInPlay).Select(card => card.skillID));
 
         var freeDraw = Record.freeSkillGachaRemainDateTime;
-        FreeSkillGachaRemainTime = string.IsNullOrEmpty(freeDraw) ? App.Clock.Now : StoredTime.Parse(freeDraw);
+        FreeSkillGachaRemainTime = string.IsNullOrEmpty(freeDraw) ? App.Clock.UtcNow : StoredTime.Parse(freeDraw);
     }
 
     protected override void ShiftDueTimes(TimeSpan by) => FreeSkillGachaRemainTime = StoredTime.Shift(FreeSkillGachaRemainTime, by);

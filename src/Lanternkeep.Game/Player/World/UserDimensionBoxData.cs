@@ -9,10 +9,10 @@ public sealed class UserDimensionBoxData
     /// <summary>The object that the box holds.</summary>
     public int objectID { get; set; }
 
-    /// <summary>When the box expires, in local ticks.</summary>
+    /// <summary>When the box expires, in UTC ticks.</summary>
     public long expTimeStamp { get; set; }
 
-    /// <summary>When the box was made, in local ticks.</summary>
+    /// <summary>When the box was made, in UTC ticks.</summary>
     public long genTimeStamp { get; set; }
 
     public int remainSec { get; set; }

@@ -27,8 +27,8 @@ public sealed class UserLobbyWorldDataContainer(SaveAccess access, SpecObjectGen
     public UserDimensionBoxData CreateDimensionBox(int objectID, int secToExpire) => Append(UserDimensionDatas, new()
     {
         objectID = objectID,
-        genTimeStamp = App.Clock.Now.Ticks,
-        expTimeStamp = App.Clock.Now.AddSeconds(secToExpire).Ticks,
+        genTimeStamp = App.Clock.UtcNow.Ticks,
+        expTimeStamp = App.Clock.UtcNow.AddSeconds(secToExpire).Ticks,
         remainSec = secToExpire,
     });
 

@@ -84,7 +84,7 @@ public sealed class UISkillGachaScreen(
 
     private void OnTick()
     {
-        var remaining = skills.FreeSkillGachaRemainTime - App.Clock.Now;
+        var remaining = skills.FreeSkillGachaRemainTime - App.Clock.UtcNow;
         var isFree = CanFreeGacha.Value = remaining <= TimeSpan.Zero;
         if (!IsRunning)
             return;
