@@ -102,6 +102,7 @@ public sealed class OptionsTests
         Assert.True(game.Shows<PopUpUserName>());
 
         game.Click(field);
+        game.PressKey(Key.End);
         game.Type("Ada");
         game.ClickAndSettle("Ok");
         Assert.Equal(blank + "Ada", player.UserName);

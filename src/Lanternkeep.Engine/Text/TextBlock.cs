@@ -84,7 +84,7 @@ internal sealed class TextBlock : Picture
             foreach (var letter in LettersOf(line))
             {
                 (font.Typeface, font.Size) = (letter.Glyph.Face, FontSize * letter.Scale);
-                if (onlyColor is null || letter.Color == onlyColor)
+                if (letter.Glyph.Id != 0 && (onlyColor is null || letter.Color == onlyColor))
                     builder.AddPositionedRun([letter.Glyph.Id], font, [pen]);
                 pen.X += letter.Advance * FontSize;
             }

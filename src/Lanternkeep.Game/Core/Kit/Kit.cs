@@ -88,6 +88,8 @@ public static class Kit
         var hint = box.Label(placeholder, new TextStyle(fontSize) { Color = Palette.Lilac.WithAlpha(0.5f) }).Stretch(margin, 4, margin, 4);
         var field = box.Attach(new TextField(box, box.Label("", Lettering.Body(fontSize)).Stretch(margin, 4, margin, 4)));
         field.Placeholder = hint.Host;
+        field.RefusalNotice = box.Label(Texts.Get(TextKeys.CharacterCannotBeUsed), Lettering.Outlined(34, Palette.Red).OneLine())
+            .At(Anchor.Bottom, 0, -34).Sized(700, 50).Host;
         return field;
     }
 
