@@ -75,6 +75,30 @@ public sealed class OptionsTests
         Assert.Equal(plate.TextSize, Vector2.Min(plate.TextSize, plate.Host.Rect.Size));
     }
 
+    /// <summary>The plate in the town and on the map keeps a name on one line: shrunk down to a floor, and past it cut short.</summary>
+    [Theory]
+    [InlineData("Wren", false, false)]
+    [InlineData("Daddyriel Chubb-hard", true, false)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", true, true)]
+    public void The_plate_keeps_a_long_name_on_one_line(string name, bool shrinks, bool isCut)
+    {
+        using var game = TestGame.InTown();
+        UserCommonDataContainer.Instance.SetUserName(name);
+        LooksRight();
+        game.OpenMap();
+        LooksRight();
+
+        void LooksRight()
+        {
+            var plate = game.FindAll<Label>().Single(label => label.Text == name && label.Host.IsActive);
+            var size = plate.Host.Rect.Size;
+            var uncut = game.Scene.Root.Label(name, plate.Style with { Ellipsis = false }).Sized(size.X, size.Y);
+            Assert.Equal((1, false, shrinks, isCut), (plate.LineCount, plate.Overflows, plate.FittedSize < plate.Style.Size, uncut.Overflows));
+            Assert.True(plate.TextSize.X <= size.X + 0.5f);
+            uncut.Host.Destroy();
+        }
+    }
+
     /// <summary>The story speaks the name, so OK waits for one with a letter that shows.</summary>
     [Theory]
     [InlineData("")]
