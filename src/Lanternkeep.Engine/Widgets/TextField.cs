@@ -35,6 +35,9 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
     /// <summary>Raised when Enter is pressed in the field.</summary>
     public event Action? Submitted;
 
+    /// <summary>Raised when the field refuses a character that its font cannot draw, as it shows its notice.</summary>
+    public event Action? Refused;
+
     /// <summary>Raised when the field has committed what an input method was composing, which should then let it go.</summary>
     public event Action? CompositionTaken;
 
@@ -201,7 +204,7 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
         var before = (string.Concat(_characters.Take(_caret)) + text).Normalize();
         var after = string.Concat(_characters.Skip(_caret));
         var font = label.Font ?? App.Fonts.Default;
-        var kept = new List<Rune>();
+        var (kept, isRefused) = (new List<Rune>(), false);
         foreach (var character in before.EnumerateRunes())
         {
             if (Rune.IsControl(character) || !Accepts(character) || kept.Count + CountOf(after) >= MaxLength)
@@ -209,11 +212,16 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
             if (font.HasGlyph(character.Value))
                 kept.Add(character);
             else
-                _refusedAt = App.Clock.UnscaledTime;
+                isRefused = true;
         }
 
         (_characters, _caret) = ([.. kept, .. after.EnumerateRunes()], kept.Count);
         Publish();
+        if (!isRefused)
+            return;
+
+        _refusedAt = App.Clock.UnscaledTime;
+        Refused?.Invoke();
     }
 
     private static int CountOf(string text) => text.EnumerateRunes().Count();
