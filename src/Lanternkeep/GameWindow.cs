@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     private Vector2 _shape;
     private SDL_Rect _inputArea;
     private int _inputCaret;
+    private TextField? _typedInto;
 
     /// <param name="shape">The design size that the first scene will have.</param>
     /// <param name="size">The window's size; by default it fits the display.</param>
@@ -108,9 +109,23 @@ public sealed unsafe class GameWindow : IDisposable
         var field = _application.Input.Focused;
         if ((field is not null) != SDL_TextInputActive(_window))
             _ = field is not null ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        if (field != _typedInto)
+            FollowCompositions(field);
         if (field is not null)
             PlaceCandidatesBeside(field);
     }
+
+    /// <summary>Has the input method drop what it was composing whenever the field has committed it itself.</summary>
+    private void FollowCompositions(TextField? field)
+    {
+        if (_typedInto is not null)
+            _typedInto.CompositionTaken -= ClearComposition;
+        _typedInto = field;
+        if (field is not null)
+            field.CompositionTaken += ClearComposition;
+    }
+
+    private void ClearComposition() => SDL_ClearComposition(_window);
 
     /// <summary>Tells the input method where the field is, so that its candidate window opens beside it.</summary>
     private void PlaceCandidatesBeside(TextField field)

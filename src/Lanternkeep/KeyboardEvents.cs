@@ -25,7 +25,7 @@ public sealed class KeyboardEvents(Input input, Func<string?> clipboard)
                 input.TypeText(happened.text.GetText() ?? "");
                 return true;
             case SDL_EVENT_TEXT_EDITING:
-                input.ComposeText(happened.edit.GetText() ?? "", happened.edit.start);
+                input.ComposeText(happened.edit.GetText() ?? "");
                 return true;
             default:
                 return false;

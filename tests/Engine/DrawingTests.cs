@@ -45,6 +45,21 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((SKColors.Red, SKColors.Blue), (picture.GetPixel(270, 100), picture.GetPixel(270, 900)));
     }
 
+    /// <summary>A name from an older save may hold a letter that no font draws: it shows as a mark, never a box or a gap.</summary>
+    [Fact]
+    public void ALetterThatNoFontDrawsIsShownAsAReplacementMarkAndAnInvisibleOneAsNothing()
+    {
+        string[] texts = ["Ada\U0001F600", "Ada?", "Ada\u200B\u2060", "Ada"];
+        var labels = texts.Select((text, row) => Root.Label(text, Lettering.Body(80).Plain()).At(0, 600 - row * 300).Sized(600, 200)).ToList();
+        var path = Path.Combine(_game.DataPath, "marks.png");
+
+        _game.Screenshot(path, scale: 1);
+
+        using var picture = SKBitmap.Decode(path);
+        var drawn = labels.Select(label => PixelsIn(picture, label.Host.ScreenBounds)).ToList();
+        Assert.Equal((true, true, false), (drawn[0].SequenceEqual(drawn[1]), drawn[2].SequenceEqual(drawn[3]), drawn[0].SequenceEqual(drawn[3])));
+    }
+
     [Fact]
     public void TexturesAreReusedAndTheirNumberIsBounded()
     {
@@ -157,5 +172,11 @@ public sealed class DrawingTests : IDisposable
         }
 
         public void Dispose() => Freed++;
+    }
+
+    private static List<SKColor> PixelsIn(SKBitmap picture, Rect screen)
+    {
+        var (left, top) = ((int)(screen.Min.X + picture.Width / 2f), (int)(picture.Height / 2f - screen.Max.Y));
+        return [.. from y in Enumerable.Range(top, (int)screen.Size.Y) from x in Enumerable.Range(left, (int)screen.Size.X) select picture.GetPixel(x, y)];
     }
 }

@@ -41,6 +41,7 @@ internal sealed class EditorDriver : IDisposable
     public void Type(string text, params string[] path)
     {
         Click(path);
+        Game.PressKey(Key.End);
         foreach (var _ in TextOf(path))
             Game.PressKey(Key.Backspace);
         Game.Type(text);

@@ -26,19 +26,48 @@ public sealed unsafe class TypingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ANameTakesTheRareLettersOfEveryScriptAndRefusesWhatNoFontDraws()
+    public void ANameTakesTheRareLettersOfEveryScriptAndSaysWhenItRefusesWhatNoFontDraws()
     {
         _clipboard = "鑫淼\nسلام😀龘";
 
         Send(Pressed(SDLK_A, SDL_Keymod.SDL_KMOD_LCTRL));
-        Send(Typed("Zoë똠햏뷁薔薇ゔゖ"));
+        Send(Typed("Zoë똠햏뷁薔薇ゔゖ髙﨑镕堃"));
+        Assert.False(Notice.Host.IsActive);
         Send(Pressed(SDLK_V, SDL_Keymod.SDL_KMOD_RCTRL));
+        _game.Wait(0.5f);
+        Assert.Equal((true, Texts.Get(TextKeys.CharacterCannotBeUsed)), (Notice.Host.IsActive, Notice.Text));
         _game.ClickAndSettle("Ok");
 
-        const string Name = "Zoë똠햏뷁薔薇ゔゖ鑫淼";
+        const string Name = "Zoë똠햏뷁薔薇ゔゖ髙﨑镕堃鑫淼龘";
         Assert.Equal(Name, _game.Get<UserCommonDataContainer>().UserName);
         Assert.True(_game.ShowsText(Name));
         _game.CheckTextFits();
+    }
+
+    [Fact]
+    public void ALetterThatNoFontDrawsIsRefusedWithANoticeThatPasses()
+    {
+        Send(Pressed(SDLK_END));
+        var name = Field.Text;
+        Send(Typed("😀"));
+        _game.Wait(0.5f);
+        Assert.Equal((name, true), (Field.Text, Notice.Host.IsActive));
+
+        _game.Wait(3);
+        Assert.False(Notice.Host.IsActive);
+    }
+
+    /// <summary>Combining marks are put together with their letters as they enter, so that "ë" is one letter, drawn whole.</summary>
+    [Theory]
+    [InlineData("Zoe\u0308")]
+    [InlineData("Zoe", "\u0308")]
+    public void ALetterAndItsCombiningMarkEnterAsOne(params string[] typed)
+    {
+        Send(Pressed(SDLK_A, SDL_Keymod.SDL_KMOD_LCTRL));
+        foreach (var text in typed)
+            Send(Typed(text));
+
+        Assert.Equal(("Zo\u00EB", "Zo\u00EB"), (Field.Text, LabelOf(Field).Text));
     }
 
     [Fact]
@@ -64,6 +93,56 @@ public sealed unsafe class TypingTests : IDisposable
     }
 
     [Fact]
+    public void TheCaretStandsAfterWhatIsComposedAndAClickCommitsItWhereItIsDrawn()
+    {
+        var taken = 0;
+        Field.CompositionTaken += () => taken++;
+        Send(Pressed(SDLK_A, SDL_Keymod.SDL_KMOD_LCTRL));
+        Send(Typed("Ada"));
+        Send(Pressed(SDLK_HOME));
+        Send(Editing("김", caret: 0));
+        var composingCaret = Field.CaretScreenX;
+        Send(Typed("김"));
+        Assert.Equal(composingCaret, Field.CaretScreenX, 0.01f);
+
+        Send(Editing("민", caret: 0));
+        _game.Click(AtText(share: 1));
+        Send(Typed("민"));
+        Send(Editing("", caret: 0));
+        Send(Typed("!"));
+
+        Assert.Equal(("김민Ada!", "", 1), (Field.Text, Field.Composing, taken));
+    }
+
+    /// <summary>A click puts the caret at the nearest gap between letters; the field's letters here are all of one width.</summary>
+    [Theory]
+    [InlineData(0.05f, "xWWWW")]
+    [InlineData(0.3f, "WxWWW")]
+    [InlineData(0.7f, "WWWxW")]
+    [InlineData(0.98f, "WWWWx")]
+    public void AClickInTheTextPutsTheCaretThere(float share, string typed)
+    {
+        Field.Text = "WWWW";
+        _game.Click(AtText(share));
+        Send(Typed("x"));
+
+        Assert.Equal(typed, Field.Text);
+    }
+
+    [Fact]
+    public void AFullFieldShowsNoneOfWhatIsComposed()
+    {
+        Field.Text = new string('W', PopUpUserName.MaxLength - 1);
+        Send(Pressed(SDLK_END));
+        Send(Editing("김", caret: -1));
+        Assert.Equal("김", Field.Composing);
+        Send(Typed("김"));
+
+        Send(Editing("민", caret: -1));
+        Assert.Equal(("", Field.Text), (Field.Composing, LabelOf(Field).Text));
+    }
+
+    [Fact]
     public void PastingReplacesTheSelectionAndTypingOnGoesAtTheCaret()
     {
         _clipboard = "Ada";
@@ -76,7 +155,19 @@ public sealed unsafe class TypingTests : IDisposable
         Assert.Equal("Adra", Field.Text);
     }
 
-    private static Label LabelOf(TextField field) => field.Host.GetAll<Label>().Single(label => label.Host != field.Placeholder);
+    /// <summary>A point on the field's line of text, this share of the way along it.</summary>
+    private Vector2 AtText(float share)
+    {
+        var label = LabelOf(Field);
+        var (local, screen) = (label.Host.Rect, label.Host.ScreenBounds);
+        var x = label.TextRect.Min.X + label.TextRect.Size.X * share;
+        return new Vector2(screen.Min.X + (x - local.Min.X) * screen.Size.X / local.Size.X, screen.Center.Y);
+    }
+
+    private Label Notice => Field.RefusalNotice!.Get<Label>()!;
+
+    private static Label LabelOf(TextField field) =>
+        field.Host.GetAll<Label>().Single(label => label.Host != field.Placeholder && label.Host != field.RefusalNotice);
 
     private static SDL_Event Pressed(SDL_Keycode key, SDL_Keymod modifiers = default)
     {

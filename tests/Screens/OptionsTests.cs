@@ -75,6 +75,64 @@ public sealed class OptionsTests
         Assert.Equal(plate.TextSize, Vector2.Min(plate.TextSize, plate.Host.Rect.Size));
     }
 
+    /// <summary>The plate in the town and on the map keeps a name on one line: shrunk down to a floor, and past it cut short.</summary>
+    [Theory]
+    [InlineData("Wren", false, false)]
+    [InlineData("Daddyriel Chubb-hard", true, false)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", true, true)]
+    public void The_plate_keeps_a_long_name_on_one_line(string name, bool shrinks, bool isCut)
+    {
+        using var game = TestGame.InTown();
+        UserCommonDataContainer.Instance.SetUserName(name);
+        LooksRight();
+        game.OpenMap();
+        LooksRight();
+
+        void LooksRight()
+        {
+            var plate = game.FindAll<Label>().Single(label => label.Text == name && label.Host.IsActive);
+            var size = plate.Host.Rect.Size;
+            var uncut = game.Scene.Root.Label(name, plate.Style with { Ellipsis = false }).Sized(size.X, size.Y);
+            Assert.Equal((1, false, shrinks, isCut), (plate.LineCount, plate.Overflows, plate.FittedSize < plate.Style.Size, uncut.Overflows));
+            Assert.True(plate.TextSize.X <= size.X + 0.5f);
+            uncut.Host.Destroy();
+        }
+    }
+
+    /// <summary>The story speaks the name, so OK waits for one with a letter that shows.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("\u3000\u200B")]
+    public void A_blank_name_is_refused_until_it_has_a_letter(string blank)
+    {
+        using var game = TestGame.InTown();
+        var player = UserCommonDataContainer.Instance;
+        var before = player.UserName;
+        player.UserCommonDataStorage.tutorialHistoryDictionary[TutorialType.Cutscene_2] = false;
+        PopUpManager.Show<PopUpUserName>(PopUpNames.UserName);
+        var field = game.WaitFor<TextField>();
+        var ok = game.FindAll<Button>().Single(button => button.Host.Name == "Ok");
+        Assert.True(ok.Interactable);
+
+        game.PressKey(Key.SelectAll);
+        game.PressKey(Key.Backspace);
+        game.Type(blank);
+        game.ClickAndSettle("Ok");
+        game.PressKey(Key.Enter);
+        game.Wait(0.5f);
+
+        Assert.Equal((blank, false, before), (field.Text, ok.Interactable, player.UserName));
+        Assert.True(game.Shows<PopUpUserName>());
+
+        game.Click(field);
+        game.PressKey(Key.End);
+        game.Type("Ada");
+        game.ClickAndSettle("Ok");
+        Assert.Equal(blank + "Ada", player.UserName);
+        Assert.False(game.Shows<PopUpUserName>());
+    }
+
     [Theory]
     [InlineData(Language.Korean)]
     [InlineData(Language.French)]

@@ -89,8 +89,8 @@ public sealed class Input
     /// <summary>Text that was typed, committed by an input method or pasted.</summary>
     public void TypeText(string text) => _events.Enqueue(new(Kind.Text, Text: text));
 
-    /// <summary>What an input method is composing now, with its caret; empty when it has finished or given up.</summary>
-    public void ComposeText(string text, int caret) => _events.Enqueue(new(Kind.Composing, new Vector2(caret), Text: text));
+    /// <summary>What an input method is composing now; empty when it has finished or given up.</summary>
+    public void ComposeText(string text) => _events.Enqueue(new(Kind.Composing, Text: text));
 
     internal void Dispatch()
     {
@@ -156,7 +156,7 @@ public sealed class Input
                 _log.Guard(static typed => typed.Focused?.Insert(typed.Text), (Focused, input.Text));
                 break;
             case Kind.Composing:
-                _log.Guard(static typed => typed.Focused?.Compose(typed.Text, typed.Caret), (Focused, input.Text, Caret: (int)input.Value.X));
+                _log.Guard(static typed => typed.Focused?.Compose(typed.Text), (Focused, input.Text));
                 break;
         }
     }

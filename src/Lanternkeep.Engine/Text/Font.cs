@@ -1,23 +1,39 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Lanternkeep.Engine;
 
-/// <summary>Typefaces in order of preference. Each character is drawn by the first that has it.</summary>
+/// <summary>
+/// Typefaces in order of preference. Each character is drawn by the first that has it; one that none has is drawn as a
+/// replacement mark, or as nothing if it is an invisible control or format character.
+/// </summary>
 public sealed class Font
 {
     private const float MeasuringSize = 100;
+    private const int ReplacementMark = '?';
 
     private readonly Lazy<SKTypeface>[] _faces;
+    private readonly Dictionary<int, Glyph?> _found = [];
     private readonly Dictionary<int, Glyph> _glyphs = [];
 
     internal Font(Lazy<SKTypeface>[] faces) => _faces = faces;
 
-    public bool HasGlyph(int codePoint) => GlyphOf(codePoint).Id != 0;
+    public bool HasGlyph(int codePoint) => Find(codePoint) is not null;
 
     internal Glyph GlyphOf(int codePoint)
     {
         if (!_glyphs.TryGetValue(codePoint, out var glyph))
-            _glyphs[codePoint] = glyph = _faces.Select(Measure).FirstOrDefault(each => each.Id != 0) ?? Measure(_faces[0]);
+            _glyphs[codePoint] = glyph = Find(codePoint) ?? (IsInvisible(codePoint) ? new Glyph(_faces[0].Value, 0, 0) : GlyphOf(ReplacementMark));
+        return glyph;
+    }
+
+    private static bool IsInvisible(int codePoint) =>
+        CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.Control or UnicodeCategory.Format;
+
+    private Glyph? Find(int codePoint)
+    {
+        if (!_found.TryGetValue(codePoint, out var glyph))
+            _found[codePoint] = glyph = _faces.Select(Measure).FirstOrDefault(each => each.Id != 0);
         return glyph;
 
         Glyph Measure(Lazy<SKTypeface> face)

@@ -14,6 +14,9 @@ public sealed record TextStyle(float Size)
 
     public bool Wraps { get; init; } = true;
 
+    /// <summary>Whether a line that is too long even at the smallest size is cut short with an ellipsis.</summary>
+    public bool Ellipsis { get; init; }
+
     /// <summary>Whether color and size tags are read. Switch it off for anything that a player typed.</summary>
     public bool IsRich { get; init; } = true;
 }

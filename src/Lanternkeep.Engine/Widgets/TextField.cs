@@ -3,11 +3,14 @@ using System.Text;
 namespace Lanternkeep.Engine;
 
 /// <summary>
-/// One line of editable text, always drawn as it was typed. It takes only characters that its font can draw, and shows the
-/// text that an input method is still composing at the caret, underlined, until the input method commits it.
+/// One line of editable text, always drawn as it was typed. It takes only characters that its font can draw, and says so
+/// for a moment when it refuses one. What an input method is still composing is shown at the caret, underlined, until the
+/// input method commits it.
 /// </summary>
 public sealed class TextField(SceneObject host, Label label) : PointerTarget(host)
 {
+    private const double NoticeSeconds = 2.5;
+
     // Drawn over the letters, so it must let them show through.
     private static readonly Color SelectionColor = Color.Hex(0x6cc6ff).WithAlpha(0.45f);
 
@@ -17,9 +20,12 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
     private List<Rune> _characters = [];
     private List<Rune> _composing = [];
     private int _caret;
-    private int _composingCaret;
     private bool _isAllSelected;
     private string _published = "";
+    private double _refusedAt = double.NegativeInfinity;
+
+    // What the field took of an input method's composition itself, which the input method may still send.
+    private string? _taken;
 
     public event Action<string>? ValueChanged;
 
@@ -29,6 +35,12 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
     /// <summary>Raised when Enter is pressed in the field.</summary>
     public event Action? Submitted;
 
+    /// <summary>Raised when the field refuses a character that its font cannot draw, as it shows its notice.</summary>
+    public event Action? Refused;
+
+    /// <summary>Raised when the field has committed what an input method was composing, which should then let it go.</summary>
+    public event Action? CompositionTaken;
+
     public int MaxLength { get; set; } = 64;
 
     /// <summary>Decides which typed characters the field takes, of those that its font can draw.</summary>
@@ -36,6 +48,13 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
 
     /// <summary>Shown while the field is empty.</summary>
     public SceneObject? Placeholder { get; set; }
+
+    /// <summary>Shown for a moment when the field refuses a character that its font cannot draw.</summary>
+    public SceneObject? RefusalNotice
+    {
+        get;
+        set => (field = value)?.SetActive(false);
+    }
 
     public bool IsFocused => App.Input.Focused == this;
 
@@ -45,8 +64,8 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
         get => string.Concat(_characters);
         set
         {
-            _characters = [.. value.EnumerateRunes().Take(MaxLength)];
-            (_caret, _composing, _composingCaret, _isAllSelected) = (_characters.Count, [], 0, false);
+            _characters = [.. value.Normalize().EnumerateRunes().Take(MaxLength)];
+            (_caret, _composing, _isAllSelected) = (_characters.Count, [], false);
             Publish();
         }
     }
@@ -55,10 +74,10 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
     public string Composing => string.Concat(_composing);
 
     /// <summary>Where the caret stands on the screen, so that an input method can open its candidates beside it.</summary>
-    public float CaretScreenX =>
-        label.Host.ScreenBounds.Min.X + (CaretX - label.Host.Rect.Min.X) * label.Host.ScreenBounds.Size.X / label.Host.Rect.Size.X;
+    public float CaretScreenX => ToScreenX(CaretX);
 
-    private float CaretX => label.TextRect.Min.X + label.Block.WidthOfFirst(_caret + _composingCaret);
+    // The caret stands where the next letter goes: after what is being composed.
+    private float CaretX => label.TextRect.Min.X + label.Block.WidthOfFirst(_caret + _composing.Count);
 
     public void Focus()
     {
@@ -82,7 +101,20 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
             App.Input.Focused = null;
     }
 
-    protected internal override void OnPointerDown(Vector2 screen) => Focus();
+    /// <summary>Puts the caret at the click. What was being composed is committed first, where it is drawn.</summary>
+    protected internal override void OnPointerDown(Vector2 screen)
+    {
+        if (IsFocused && _composing.Count > 0)
+        {
+            _taken = Composing;
+            Take(_taken);
+            CompositionTaken?.Invoke();
+        }
+
+        Focus();
+        var x = FromScreenX(screen.X) - label.TextRect.Min.X;
+        _caret = Enumerable.Range(0, _characters.Count + 1).MinBy(count => MathF.Abs(label.Block.WidthOfFirst(count) - x));
+    }
 
     protected internal override void OnLateUpdate()
     {
@@ -93,30 +125,29 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
         Mark(_composingMark, _composing.Count > 0, _caret, _caret + _composing.Count, label.TextRect.Min.Y, label.FittedSize * 0.08f);
         Mark(_selectionMark, IsFocused && _isAllSelected, 0, _characters.Count, label.TextRect.Center.Y,
             label.TextRect.Size.Y);
+        RefusalNotice?.SetActive(App.Clock.UnscaledTime - _refusedAt < NoticeSeconds);
     }
 
     /// <summary>Takes typed, committed or pasted text in place of the selection.</summary>
     internal void Insert(string text)
     {
-        DeleteSelection();
-        _composing = [];
-        var font = label.Font ?? App.Fonts.Default;
-        foreach (var character in text.EnumerateRunes())
-        {
-            if (_characters.Count < MaxLength && !Rune.IsControl(character) && font.HasGlyph(character.Value) && Accepts(character))
-                _characters.Insert(_caret++, character);
-        }
-
-        Publish();
+        // An input method that lets go of a composition may commit it although the field has already taken it.
+        var taken = _taken;
+        _taken = null;
+        if (text != taken)
+            Take(text);
     }
 
-    /// <summary>Shows what an input method is composing; the caret stands at a character of it.</summary>
-    internal void Compose(string text, int caret)
+    /// <summary>Shows what an input method is composing at the caret, as much of it as the field has room for.</summary>
+    internal void Compose(string text)
     {
         if (text.Length > 0)
+        {
+            _taken = null;
             DeleteSelection();
-        _composing = [.. text.EnumerateRunes()];
-        _composingCaret = caret < 0 ? _composing.Count : Math.Min(caret, _composing.Count);
+        }
+
+        _composing = [.. text.EnumerateRunes().Take(MaxLength - _characters.Count)];
         Publish();
     }
 
@@ -126,6 +157,7 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
         if (_composing.Count > 0)
             return;
 
+        _taken = null;
         if (key is Key.Backspace or Key.Delete && _isAllSelected)
             DeleteSelection();
         else if (key == Key.Backspace && _caret > 0)
@@ -156,10 +188,43 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
     {
         App.Input.Focused = null;
         if (_composing.Count > 0)
-            Insert(Composing);
-        _isAllSelected = false;
+            Take(Composing);
+        (_isAllSelected, _taken) = (false, null);
         EditingEnded?.Invoke(Text);
     }
+
+    /// <summary>
+    /// Puts text in at the caret, composed as it would be typed ("e" and a combining diaeresis make "ë"), leaving out what
+    /// the font cannot draw.
+    /// </summary>
+    private void Take(string text)
+    {
+        DeleteSelection();
+        _composing = [];
+        var before = (string.Concat(_characters.Take(_caret)) + text).Normalize();
+        var after = string.Concat(_characters.Skip(_caret));
+        var font = label.Font ?? App.Fonts.Default;
+        var (kept, isRefused) = (new List<Rune>(), false);
+        foreach (var character in before.EnumerateRunes())
+        {
+            if (Rune.IsControl(character) || !Accepts(character) || kept.Count + CountOf(after) >= MaxLength)
+                continue;
+            if (font.HasGlyph(character.Value))
+                kept.Add(character);
+            else
+                isRefused = true;
+        }
+
+        (_characters, _caret) = ([.. kept, .. after.EnumerateRunes()], kept.Count);
+        Publish();
+        if (!isRefused)
+            return;
+
+        _refusedAt = App.Clock.UnscaledTime;
+        Refused?.Invoke();
+    }
+
+    private static int CountOf(string text) => text.EnumerateRunes().Count();
 
     private void DeleteSelection()
     {
@@ -178,6 +243,12 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
         var (left, right) = (label.Block.WidthOfFirst(from), label.Block.WidthOfFirst(to));
         mark.Sized(right - left, height).LocalPosition = new Vector2(label.TextRect.Min.X + (left + right) / 2, y);
     }
+
+    private float ToScreenX(float x) =>
+        label.Host.ScreenBounds.Min.X + (x - label.Host.Rect.Min.X) * label.Host.ScreenBounds.Size.X / label.Host.Rect.Size.X;
+
+    private float FromScreenX(float x) =>
+        label.Host.Rect.Min.X + (x - label.Host.ScreenBounds.Min.X) * label.Host.Rect.Size.X / label.Host.ScreenBounds.Size.X;
 
     private void Publish()
     {

@@ -86,8 +86,12 @@ public static class Kit
         var box = parent.Picture("ui/field").Named(name).Sized(600, 110).Host;
         var margin = fontSize / 2;
         var hint = box.Label(placeholder, new TextStyle(fontSize) { Color = Palette.Lilac.WithAlpha(0.5f) }).Stretch(margin, 4, margin, 4);
+        var notice = box.Label("", Lettering.Outlined(34, Palette.Red).OneLine()).At(Anchor.Bottom, 0, -34).Sized(700, 50);
         var field = box.Attach(new TextField(box, box.Label("", Lettering.Body(fontSize)).Stretch(margin, 4, margin, 4)));
-        field.Placeholder = hint.Host;
+        (field.Placeholder, field.RefusalNotice) = (hint.Host, notice.Host);
+
+        // Read when it is needed: the level editor's scenes have no string table.
+        field.Refused += () => notice.Text = Texts.Get(TextKeys.CharacterCannotBeUsed);
         return field;
     }
 

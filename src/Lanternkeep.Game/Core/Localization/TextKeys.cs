@@ -74,6 +74,7 @@ public static partial class TextKeys
     public const string AdNotReady = "500161";
     public const string SaveUnreadableTitle = "500162";
     public const string SaveUnreadableDescription = "500163"; // {0}: the data folder
+    public const string CharacterCannotBeUsed = "500190"; // shown by a text field that refuses a character
 
     // The house advertisement and the purchase sheet
     public const string AdTitle = "580001";

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Lanternkeep.Game.Screens;
 
 /// <summary>Asks a new player for their name, and proposes one.</summary>
@@ -8,6 +11,10 @@ public sealed class PopUpUserName(SceneObject host, UserCommonDataContainer play
     private readonly UserNameLayout _layout = new(host);
 
     public static string GetAutoName() => App.Random.Pick(DefaultNames.All);
+
+    /// <summary>A name needs a letter that shows: the story speaks it, and a blank one would read as a gap.</summary>
+    public static bool IsName(string text) =>
+        text.EnumerateRunes().Any(letter => !Rune.IsWhiteSpace(letter) && Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format);
 
     public override void Close(PopUpManager popUpManager)
     {
@@ -23,12 +30,16 @@ public sealed class PopUpUserName(SceneObject host, UserCommonDataContainer play
         _layout.BtnOk.Clicked += OnClickOK;
         _layout.InputField.Submitted += OnClickOK;
         _layout.InputField.MaxLength = MaxLength;
+        _layout.InputField.ValueChanged += name => _layout.BtnOk.Interactable = IsName(name);
         _layout.InputField.Text = GetAutoName();
         _layout.InputField.Focus();
     }
 
     private void OnClickOK()
     {
+        if (!IsName(_layout.InputField.Text))
+            return;
+
         player.SetUserName(_layout.InputField.Text);
         PopUpManager.Close(this);
     }

@@ -80,7 +80,7 @@ public static class TopBarLayout
         var plate = top.BareButton("Hero").At(Anchor.TopLeft, 272, SecondRowY).Sized(520, 140);
         plate.PressedScale = 0.96f;
         var name = plate.Face.Picture("ui/pill").Stretch(80, 32, 0, 32).Host
-            .Label("", Lettering.Outlined(40).Plain()).Named("Name").Stretch(76, 6, 22, 6);
+            .Label("", Lettering.Outlined(40).Plain().OneLine() with { Ellipsis = true }).Named("Name").Stretch(76, 6, 22, 6);
         var portrait = plate.Face.Picture("ui/hero_portrait").At(Anchor.Left, 70, 0).Sized(140).Host;
         portrait.Picture("ui/portrait_ring").Stretch();
         var level = portrait.Picture("ui/badge").At(50, -46).Sized(60).Host.Label("", Lettering.Outlined(32).OneLine()).Stretch(6);
