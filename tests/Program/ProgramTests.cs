@@ -44,7 +44,7 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("--fly", "--fly")]
     [InlineData("--data-dir DIR/data --settings DIR/file", "settings file")]
-    [InlineData("--data-dir DIR/file/data", "cannot be written to")]
+    [InlineData("--data-dir DIR/file/data", "is a file, not a folder")]
     [InlineData("--data-dir DIR/taken", "already running")]
     [InlineData("--data-dir DIR/data", "no display")]
     public void ABadStartEndsWithOneLineThatNamesTheCause(string commandLine, string cause)
