@@ -16,14 +16,14 @@ internal sealed class ScratchDisk : IDisposable
     public void MountSmall(string folder, int kilobytes)
     {
         Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k,mode=0700", "tmpfs", folder);
-        _undo.Add(["umount", folder]);
+        _undo.Add(["umount", "--lazy", folder]);
     }
 
     /// <summary>Lays a read-only view over the folder: its files stay, and nothing in it can change.</summary>
     public void MakeReadOnly(string folder)
     {
         Run("mount", "--bind", folder, folder);
-        _undo.Add(["umount", folder]);
+        _undo.Add(["umount", "--lazy", folder]);
         Run("mount", "-o", "remount,bind,ro", folder);
     }
 
@@ -52,6 +52,7 @@ internal sealed class ScratchDisk : IDisposable
     {
         foreach (var step in Enumerable.Reverse(_undo))
             Run(step, check: false);
+        _undo.Clear();
     }
 
     private static void Run(params string[] command) => Run(command, check: true);
