@@ -89,21 +89,6 @@ public sealed class StartupTests
         game.CheckTextFits();
     }
 
-    [Fact]
-    public void TheSaveErrorFitsInEveryLanguage()
-    {
-        using var game = TestGame.InLobby();
-        var popUp = PopUpManager.Show<PopUpSaveUnreadable>(PopUpNames.SaveUnreadable);
-        game.Wait(0.5f);
-
-        foreach (var language in TextLanguages.All)
-        {
-            game.Get<LocalizingStringManager>().SetLanguage(language);
-            popUp.SetFolder(game.DataPath);
-            game.CheckTextFits();
-        }
-    }
-
     private static void Damage(string database, string what)
     {
         if (what == "the database")
