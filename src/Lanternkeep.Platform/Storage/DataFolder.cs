@@ -11,6 +11,8 @@ public sealed class DataFolder : IDisposable
     // Room for a save with its journal, the log and the preferences; a disk with less fails at the first save.
     private const int RoomToSave = 1 << 20;
 
+    private const int LockAttempts = 10, LockAttemptMilliseconds = 20;
+
     private static readonly string[] DatabaseFiles =
         [PlayerDatabase.FileName, $"{PlayerDatabase.FileName}-wal", $"{PlayerDatabase.FileName}-shm"];
 
@@ -68,9 +70,25 @@ public sealed class DataFolder : IDisposable
         _lock.Dispose();
     }
 
+    // A program that a process starts holds a copy of its locks from its start until it runs: a moment, no more.
+    private static DataFolder TakeLock(string folder)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return TryTakeLock(folder);
+            }
+            catch (StartupException) when (attempt < LockAttempts)
+            {
+                Thread.Sleep(LockAttemptMilliseconds);
+            }
+        }
+    }
+
     // The system drops the locks with the process, so a crash never leaves the folder locked. Windows keeps an open file
     // from being deleted; elsewhere the folder itself is locked too.
-    private static DataFolder TakeLock(string folder)
+    private static DataFolder TryTakeLock(string folder)
     {
         var lockFile = System.IO.Path.Combine(folder, LockFileName);
         FileStream heldLock;
