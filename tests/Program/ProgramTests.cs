@@ -1,5 +1,6 @@
 using Lanternkeep.Game;
 using Lanternkeep.Platform;
+using Lanternkeep.Tests.Platform;
 
 namespace Lanternkeep.Tests.Program;
 
@@ -39,6 +40,25 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.DoesNotMatch("Error|Warning", Read("game.log"));
+    }
+
+    [Fact]
+    public void WhileSavesFailTheCloseBoxAsksFirstAndASignalEndsTheGameAtOnce()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new RunningProgram(desktop, "--data-dir", _folder);
+        game.WaitUntil(() => Read("game.log").Contains("Lobby is on screen"));
+        using var disk = new ScratchDisk();
+        disk.MakeImmutable(Path.Combine(_folder, "player.db"));
+        disk.MakeImmutable(Path.Combine(_folder, "player.db-wal"));
+        game.WaitUntil(() => Read("game.log").Contains("Not saved"));
+
+        desktop.CloseWindow();
+        Thread.Sleep(2000);
+        Assert.True(desktop.WindowSize.X > 0, "The game quit without a word.");
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
     }
 
     [Theory]
