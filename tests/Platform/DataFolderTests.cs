@@ -29,14 +29,16 @@ public sealed class DataFolderTests
     [Theory]
     [InlineData("file", "'DIR/file' cannot be made: a file of that name is in its place.")]
     [InlineData("file/saves", "'DIR/file/saves' cannot be made: 'DIR/file' is a file, not a folder.")]
+    [InlineData("LONG", "'DIR/LONG' cannot be written to: its path is too long.")]
     public void AFolderThatCannotBeMadeIsRefusedInPlainWords(string folder, string refusal)
     {
         using var place = new Installation();
         File.WriteAllText(place.PathOf("file"), "");
+        var name = new string('n', 300);
 
-        var problem = Assert.Throws<StartupException>(() => DataFolder.Open(place.PathOf(folder)));
+        var problem = Assert.Throws<StartupException>(() => DataFolder.Open(place.PathOf(folder.Replace("LONG", name))));
 
-        Assert.Contains(refusal.Replace("DIR", place.Folder), problem.Message);
+        Assert.Contains(refusal.Replace("DIR", place.Folder).Replace("LONG", name), problem.Message);
     }
 
     [Theory]

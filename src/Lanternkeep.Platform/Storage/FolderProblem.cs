@@ -18,6 +18,8 @@ internal static class FolderProblem
     {
         IOException { HResult: NoSpace or WindowsDiskFull } => "the disk is full. Make some room on it, then start again.",
         IOException { HResult: ReadOnlyDisk } => "the disk it is on is read-only.",
+        PathTooLongException => "its path is too long.",
+        ArgumentException => "its path is not one that the system takes.",
         UnauthorizedAccessException { InnerException: not null } file => $"{file.Message} in it is read-only, or belongs to another user.",
         UnauthorizedAccessException => "it is read-only, or it belongs to another user.",
         _ => error.Message,
