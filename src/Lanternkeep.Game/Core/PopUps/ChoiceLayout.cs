@@ -11,6 +11,10 @@ internal sealed class ChoiceLayout
         Description = paper.Label("", Lettering.OnPaper(44)).Stretch(36, 150, 36, 30);
         Left = window.Body.Button(left.Name, left.Text, left.Color).Sized(380, 150).At(Anchor.Bottom, -200, 130);
         Right = window.Body.Button(right.Name, right.Text, right.Color).Sized(380, 150).At(Anchor.Bottom, 200, 130);
+
+        // A word broken over two lines reads worse than a smaller one.
+        foreach (var caption in new[] { Left, Right }.Select(button => button.Caption()))
+            caption.Style = caption.Style.OneLine();
     }
 
     public Label Description { get; }
