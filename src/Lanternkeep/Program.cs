@@ -32,7 +32,7 @@ internal static class Program
         catch (StartupException problem)
         {
             var exitCode = Fail(problem.Message);
-            SdlDesktop.ShowRefusal(OneLine(problem.Message));
+            SdlDesktop.ShowRefusal(BoxText.Wrap(OneLine(problem.Message)));
             return exitCode;
         }
     }

@@ -12,6 +12,9 @@ public sealed unsafe class SdlDesktop : IDesktop, IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // The close box asks the game once; the game may have to ask the player before it quits.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_APP_NAME, GameWindow.Title);
 
         // Text fields show what an input method composes at their caret; the input method shows its own candidates.

@@ -15,18 +15,19 @@ public sealed unsafe class WindowEvents(Application application, GameWindow wind
 
     private Input Input => application.Input;
 
-    /// <summary>Takes every waiting event. False once the window has been asked to close.</summary>
+    /// <summary>Takes every waiting event. False once the game is to end.</summary>
     public bool Pump()
     {
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (SDL_PollEvent(&next) && !application.IsQuitRequested)
         {
             if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
-                return false;
-            Handle(next);
+                application.AskToQuit();
+            else
+                Handle(next);
         }
 
-        return true;
+        return !application.IsQuitRequested;
     }
 
     private void Handle(SDL_Event happened)

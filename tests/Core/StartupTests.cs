@@ -37,13 +37,38 @@ public sealed class StartupTests
 
         game.WaitFor<PopUpSaveUnreadable>();
         Assert.True(game.ShowsText($"Your save could not be read, so it has been left as it was. It is in {game.DataPath}"));
+        Assert.True(game.ShowsText("put back a copy of this folder, or move the folder elsewhere to start anew"));
         game.CheckTextFits();
-        game.Click("Ok");
-        game.Wait(40);
 
-        Assert.Equal(SceneNames.Init, game.Scene.Name);
         Assert.Contains(game.Log.Lines, line => named.All(line.Contains));
         game.Relaunch(() => Assert.Equal(before, File.ReadAllBytes(database)));
+    }
+
+    [Theory]
+    [InlineData("Quit")]
+    [InlineData("Escape")]
+    [InlineData("the window's close")]
+    public void TheDamagedSavePopUpOpensTheFolderAndQuits(string how)
+    {
+        using var game = TestGame.InLobby();
+        game.Log.Expect("");
+        game.Relaunch(() => Damage(Path.Combine(game.DataPath, "player.db"), "a document"));
+        game.WaitFor<PopUpSaveUnreadable>();
+
+        game.Click("OpenFolder");
+        Assert.Equal([new Uri(game.DataPath)], game.Desktop.Opened);
+        Assert.Equal("file", game.Desktop.Opened[0].Scheme);
+        Assert.False(game.Application.IsQuitRequested);
+
+        if (how == "Quit")
+            game.Click("Quit");
+        else if (how == "Escape")
+            game.Escape();
+        else
+            game.Application.AskToQuit();
+        game.Step();
+
+        Assert.True(game.Application.IsQuitRequested);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Lanternkeep.Tests.Tools;
 using Lanternkeep.Tools;
 using Microsoft.Extensions.DependencyInjection;
@@ -35,19 +36,21 @@ public sealed class DesignTableTests
     }
 
     [Theory]
-    [InlineData(null, "cannot be read")]
-    [InlineData("", "is malformed")]
-    [InlineData("null", "is malformed")]
-    [InlineData("""{"specLevel": null}""", "is malformed")]
-    [InlineData("""{"specLevel": [{"id": "one"}]}""", "$.specLevel[0].id")]
-    [InlineData("{}", "is malformed: It holds no rows of specLevel, specMonsterGenerals, specMonsterChains")]
-    public void ABadFileStopsTheStartWithOneLine(string? text, string cause)
+    [InlineData(null, "cannot be read: it is missing.")]
+    [InlineData("", "is damaged: line 1: the file ends there, too early.")]
+    [InlineData("null", "is damaged: line 1: a value there is missing or of the wrong kind.")]
+    [InlineData("""{"specLevel": null}""", "is damaged: table specLevel, line 1: a value there is missing or of the wrong kind.")]
+    [InlineData("{\"specLevel\": [{},\n {\"id\": \"one\"}]}", "is damaged: table specLevel, row 2, field id, line 2: a value there")]
+    [InlineData("{\"specLevel\": [{},\n {\"id\": 1", "is damaged: table specLevel, row 2, field id, line 2: the file ends there, too early.")]
+    [InlineData("{\"specLevel\": [{}, x],\n \"specSkill\": []}", "is damaged: table specLevel, row 2, line 1: the text there is not design data.")]
+    [InlineData("{}", "has no rows in the table specLevel, specMonsterGenerals, specMonsterChains and 24 more.")]
+    public void ABadFileStopsTheStartWithOneLineThatSaysWhereInPlainWords(string? text, string cause)
     {
         var error = Assert.Throws<StartupException>(() => Start(text));
 
-        Assert.Contains("SpecData.txt", error.Message);
-        Assert.Contains(cause, error.Message);
+        Assert.Matches($"^The game's design data '.*SpecData.txt' {Regex.Escape(cause)}", error.Message);
         Assert.DoesNotContain('\n', error.Message);
+        Assert.DoesNotMatch("LineNumber|Path:|JSON", error.Message);
     }
 
     [Fact]
@@ -59,7 +62,7 @@ public sealed class DesignTableTests
 
         var error = Assert.Throws<StartupException>(() => Start(tables.ToJsonString()));
 
-        Assert.EndsWith("is malformed: It holds no rows of specChests, specGemstoneStore.", error.Message);
+        Assert.EndsWith("has no rows in the table specChests, specGemstoneStore.", error.Message);
     }
 
     private static SpecDataManager Start(string? text)

@@ -14,20 +14,64 @@ public sealed class DataFolderTests
         using (DataFolder.Open(path))
             Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
 
+        // Deleting the lock file frees nothing.
+        using (DataFolder.Open(path))
+        {
+            File.Delete(Path.Combine(path, "game.lock"));
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
+        }
+
         DataFolder.Open(path).Dispose();
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
     }
 
-    [Fact]
-    public void AFolderThatCannotBeMadeIsRefusedByName()
+    [Theory]
+    [InlineData("file", "'DIR/file' cannot be made: a file of that name is in its place.")]
+    [InlineData("file/saves", "'DIR/file/saves' cannot be made: 'DIR/file' is a file, not a folder.")]
+    [InlineData("LONG", "'DIR/LONG' cannot be written to: its path is too long.")]
+    public void AFolderThatCannotBeMadeIsRefusedInPlainWords(string folder, string refusal)
     {
         using var place = new Installation();
         File.WriteAllText(place.PathOf("file"), "");
+        var name = new string('n', 300);
 
-        var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(place.PathOf("file")));
+        var problem = Assert.Throws<StartupException>(() => DataFolder.Open(place.PathOf(folder.Replace("LONG", name))));
 
-        Assert.Contains($"'{place.PathOf("file")}' cannot be written to", refusal.Message);
+        Assert.Contains(refusal.Replace("DIR", place.Folder).Replace("LONG", name), problem.Message);
+    }
+
+    [Theory]
+    [InlineData("a read-only save", "player.db in it is read-only, or belongs to another user.")]
+    [InlineData("a read-only folder", "the disk it is on is read-only.")]
+    [InlineData("a disk with 24 KB free", "the disk is full.")]
+    public void AFolderThatCannotBeSavedInIsRefusedAndLeftAsItWas(string obstacle, string cause)
+    {
+        using var place = new Installation();
+        using var disk = new ScratchDisk();
+        if (obstacle == "a disk with 24 KB free")
+            disk.MountSmall(place.Folder, kilobytes: 4096);
+        place.Launch();
+        place.Quit();
+        var before = FilesIn(place.Folder);
+
+        switch (obstacle)
+        {
+            case "a read-only save":
+                disk.MakeImmutable(place.PathOf("player.db"));
+                break;
+            case "a read-only folder":
+                disk.MakeReadOnly(place.Folder);
+                break;
+            default:
+                ScratchDisk.Fill(place.Folder, kilobytesLeft: 24);
+                break;
+        }
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(place.Folder));
+
+        Assert.Contains($"The data folder '{place.Folder}' cannot be written to: {cause}", refusal.Message);
+        Assert.Equal(before, FilesIn(place.Folder));
     }
 
     [Fact]
@@ -94,4 +138,10 @@ public sealed class DataFolderTests
         Assert.Contains("settings.json", refusal.Message);
         Assert.DoesNotContain("key-123", refusal.Message);
     }
+
+    private static List<(string, string)> FilesIn(string folder) =>
+    [
+        .. Directory.GetFiles(folder).Where(file => Path.GetFileName(file) != ScratchDisk.FillerName).Order()
+            .Select(file => (Path.GetFileName(file), Convert.ToBase64String(File.ReadAllBytes(file)))),
+    ];
 }

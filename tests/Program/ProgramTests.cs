@@ -1,5 +1,6 @@
 using Lanternkeep.Game;
 using Lanternkeep.Platform;
+using Lanternkeep.Tests.Platform;
 
 namespace Lanternkeep.Tests.Program;
 
@@ -13,7 +14,7 @@ public sealed class ProgramTests : IDisposable
     public void TheGameOpensTakesClicksAndClosesCleanly()
     {
         using var desktop = new VirtualDesktop();
-        using var game = new RunningProgram(desktop.Display, "--data-dir", _folder);
+        using var game = new RunningProgram(desktop, "--data-dir", _folder);
         game.WaitUntil(() => Read("analytics.jsonl").Contains("03. Loading Complete"));
 
         // Only clicks turn the pages of the first cutscene.
@@ -32,7 +33,7 @@ public sealed class ProgramTests : IDisposable
     public void TheLevelEditorOpensInALandscapeWindowAndEndsOnASignal()
     {
         using var desktop = new VirtualDesktop();
-        using var game = new RunningProgram(desktop.Display, "--data-dir", _folder, "--scene", "map-tool");
+        using var game = new RunningProgram(desktop, "--data-dir", _folder, "--scene", "map-tool");
         game.WaitUntil(() => desktop.WindowSize is var size && size.X > size.Y);
 
         game.Terminate();
@@ -41,18 +42,36 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotMatch("Error|Warning", Read("game.log"));
     }
 
+    [Fact]
+    public void WhileSavesFailTheCloseBoxAsksFirstAndASignalEndsTheGameAtOnce()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new RunningProgram(desktop, "--data-dir", _folder);
+        game.WaitUntil(() => Read("game.log").Contains("Lobby is on screen"));
+        using var disk = new ScratchDisk();
+        disk.MakeImmutable(Path.Combine(_folder, "player.db"));
+        disk.MakeImmutable(Path.Combine(_folder, "player.db-wal"));
+        game.WaitUntil(() => Read("game.log").Contains("Not saved"));
+
+        desktop.CloseWindow();
+        Thread.Sleep(2000);
+        Assert.True(desktop.WindowSize.X > 0, "The game quit without a word.");
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+    }
+
     [Theory]
     [InlineData("--fly", "--fly")]
     [InlineData("--data-dir DIR/data --settings DIR/file", "settings file")]
-    [InlineData("--data-dir DIR/file/data", "cannot be written to")]
+    [InlineData("--data-dir DIR/file/data", "is a file, not a folder")]
     [InlineData("--data-dir DIR/taken", "already running")]
     [InlineData("--data-dir DIR/data", "no display")]
     public void ABadStartEndsWithOneLineThatNamesTheCause(string commandLine, string cause)
     {
-        Assert.SkipWhen(cause == "no display" && !OperatingSystem.IsLinux(), "Only Linux runs without a display.");
         File.WriteAllText(Path.Combine(_folder, "file"), "{ not json");
         using var otherGame = DataFolder.Open(Path.Combine(_folder, "taken"));
-        using var game = new RunningProgram(display: null, [.. commandLine.Split(' ').Select(word => word.Replace("DIR", _folder))]);
+        using var game = new RunningProgram(desktop: null, [.. commandLine.Split(' ').Select(word => word.Replace("DIR", _folder))]);
 
         var (exitCode, errors) = game.WaitForExit();
 
@@ -60,18 +79,30 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(cause, Assert.Single(errors.Trim().Split('\n')));
     }
 
-    [Fact]
-    public void ARefusalWithADisplayAlsoShowsABoxAndEndsWhenItIsAnswered()
+    [Theory]
+    [InlineData("zenity")]
+    [InlineData("its own")]
+    public void ARefusalWithADisplayAlsoShowsABoxWithinTheScreenAndEndsWhenItIsAnswered(string box)
     {
+        var withZenity = box == "zenity";
+        Assert.SkipWhen(withZenity && !VirtualDesktop.Has("zenity"), "zenity is not installed.");
         using var desktop = new VirtualDesktop();
-        using var otherGame = DataFolder.Open(_folder);
-        using var game = new RunningProgram(desktop.Display, "--data-dir", _folder);
+        var folder = Directory.CreateDirectory(Path.Combine(_folder, string.Concat(Enumerable.Repeat("a-long-folder-name-", 12)))).FullName;
+        using var otherGame = DataFolder.Open(folder);
 
+        // Without zenity on its path, the game draws a box of its own.
+        var path = withZenity ? Environment.GetEnvironmentVariable("PATH") : _folder;
+        using var game = new RunningProgram(desktop, new Dictionary<string, string?> { ["PATH"] = path }, "--data-dir", folder);
+
+        game.WaitUntil(() => desktop.MessageBox is not null);
+        var (size, place) = desktop.MessageBox!.Value;
+        Assert.InRange(place.X, 0, VirtualDesktop.ScreenSize.X - size.X);
+        Assert.InRange(size.X, 100, VirtualDesktop.ScreenSize.X / 2);
         game.WaitUntil(desktop.AnswerMessageBox);
 
         var (exitCode, errors) = game.WaitForExit();
         Assert.Equal(1, exitCode);
-        Assert.Contains("already running", errors);
+        Assert.Contains($"already running with the data folder '{folder}'", errors);
     }
 
     [Theory]

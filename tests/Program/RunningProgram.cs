@@ -10,20 +10,32 @@ internal sealed class RunningProgram : IDisposable
     private readonly Process _process;
     private readonly Task<string> _errors;
 
-    public RunningProgram(string? display, params string[] arguments)
+    /// <summary>Starts the game on the desktop, or with no display at all.</summary>
+    public RunningProgram(VirtualDesktop? desktop, params string[] arguments)
+        : this(desktop, [], arguments)
     {
-        _process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lanternkeep.dll"), .. arguments])
+    }
+
+    public RunningProgram(VirtualDesktop? desktop, Dictionary<string, string?> environment, params string[] arguments)
+    {
+        // Elsewhere a game that finds no display of its own would show its boxes on the real one, for no one to answer.
+        Assert.SkipWhen(desktop is null && !OperatingSystem.IsLinux(), "Only on Linux does the game start without a display.");
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lanternkeep.dll"), .. arguments])
         {
             RedirectStandardError = true,
             Environment =
             {
-                ["DISPLAY"] = display,
+                ["DISPLAY"] = desktop?.Display,
                 ["WAYLAND_DISPLAY"] = "none",
                 ["XDG_RUNTIME_DIR"] = RuntimeFolder,
                 ["SDL_AUDIO_DRIVER"] = "none",
             },
-        })!;
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
+        desktop?.Game = _process;
     }
 
     // A desktop session always has its runtime folder; without one, the system's display libraries complain on stderr.

@@ -66,6 +66,9 @@ public sealed class Application : ILifetimeOwner, IDisposable
     /// <summary>Raised once on the way out, after the scene has settled its affairs and before anything is destroyed.</summary>
     public event Action? Quitting;
 
+    /// <summary>Asked when the player closes the window. A listener that returns false has something to tell them first.</summary>
+    public event Func<bool>? QuitAsked;
+
     public IServiceProvider Services => _services;
     public Lifetime Lifetime { get; } = new();
     public Log Log { get; } = new();
@@ -84,6 +87,9 @@ public sealed class Application : ILifetimeOwner, IDisposable
     public SceneManager Scenes { get; }
     public Input Input { get; }
     public bool IsQuitting { get; private set; }
+
+    /// <summary>Set once the game should end; the program then quits at the end of the frame.</summary>
+    public bool IsQuitRequested { get; private set; }
 
     internal Scheduler Scheduler { get; }
     internal TweenRunner Tweens { get; }
@@ -125,6 +131,16 @@ public sealed class Application : ILifetimeOwner, IDisposable
     }
 
     public void SetPaused(bool isPaused) => Log.Guard(PauseChanged, isPaused);
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>The player asks to quit, as by closing the window: the game quits unless a listener has to ask them first.</summary>
+    public void AskToQuit()
+    {
+        MakeCurrent();
+        if (QuitAsked?.GetInvocationList().Cast<Func<bool>>().All(mayQuit => mayQuit()) ?? true)
+            RequestQuit();
+    }
 
     /// <summary>Quits: tells the scene and the listeners, waits for background work and tears everything down.</summary>
     public void Dispose()

@@ -18,5 +18,7 @@ public static class CoreInstaller
         .AddPopUp<PopUpAlert>(PopUpNames.Alert)
         .AddPopUp<PopUpAlertIngame>(PopUpNames.AlertIngame)
         .AddPopUp<PopUpNetworkError>(PopUpNames.NetworkError)
-        .AddPopUp<PopUpSaveUnreadable>(PopUpNames.SaveUnreadable);
+        .AddPopUp<PopUpSaveUnreadable>(PopUpNames.SaveUnreadable)
+        .AddPopUp<PopUpQuitUnsaved>(PopUpNames.QuitUnsaved)
+        .AddSingleton<SaveProblemWatch>();
 }

@@ -32,7 +32,7 @@ internal sealed class PlayerDatabase(DataFolder folder, DiskQueue disk) : IDispo
         }
         catch (Exception error) when (error is SqliteException || PrivateFiles.IsFileError(error))
         {
-            throw new ServiceException($"{FileName}: {error.Message}", error);
+            throw new ServiceException($"{FileName}: {error.Message}", IsBarred(error) ? new UnauthorizedAccessException(error.Message, error) : error);
         }
     });
 
@@ -49,6 +49,28 @@ internal sealed class PlayerDatabase(DataFolder folder, DiskQueue disk) : IDispo
     {
         disk.Drain();
         _connection?.Dispose();
+    }
+
+    // The database reports a file that may no longer be written to as a failed write; the file itself tells which it was.
+    private bool IsBarred(Exception error)
+    {
+        const int inputOutput = 10;
+        if (error is not SqliteException { SqliteErrorCode: inputOutput })
+            return false;
+        try
+        {
+            foreach (var file in new[] { FileName, $"{FileName}-wal" }.Select(folder.PathOf).Where(File.Exists))
+                new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private SqliteConnection Connect()

@@ -6,13 +6,24 @@ namespace Lanternkeep.Platform;
 public sealed class DataFolder : IDisposable
 {
     private const string LockFileName = "game.lock";
+    private const string WriteCheckFileName = "write-check.tmp";
+
+    // Room for a save with its journal, the log and the preferences; a disk with less fails at the first save.
+    private const int RoomToSave = 1 << 20;
+
+    private const int LockAttempts = 10, LockAttemptMilliseconds = 20;
+
+    private static readonly string[] DatabaseFiles =
+        [PlayerDatabase.FileName, $"{PlayerDatabase.FileName}-wal", $"{PlayerDatabase.FileName}-shm"];
 
     private readonly FileStream _lock;
+    private readonly FolderLock? _folderLock;
 
-    private DataFolder(string path, FileStream heldLock)
+    private DataFolder(string path, FileStream heldLock, FolderLock? folderLock)
     {
         Path = path;
         _lock = heldLock;
+        _folderLock = folderLock;
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -21,8 +32,11 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Opens the folder, by default the user's own, and creates it when it is missing.</summary>
-    /// <exception cref="StartupException">The folder cannot be written to, or another game has it open.</exception>
+    /// <summary>
+    /// Opens the folder, by default the user's own, and creates it when it is missing. It must take a new file and a write
+    /// to the database, so that a folder that cannot be saved in is never taken for a damaged save.
+    /// </summary>
+    /// <exception cref="StartupException">The folder cannot be made or written to, or another game has it open.</exception>
     public static DataFolder Open(string? path = null)
     {
         path ??= DefaultPath;
@@ -30,35 +44,108 @@ public sealed class DataFolder : IDisposable
         {
             path = System.IO.Path.GetFullPath(path);
             PrivateFiles.CreateFolder(path);
-            return new DataFolder(path, TakeLock(path));
+            var folder = TakeLock(path);
+            try
+            {
+                folder.CheckWritable();
+                return folder;
+            }
+            catch
+            {
+                folder.Dispose();
+                throw;
+            }
         }
         catch (Exception error) when (PrivateFiles.IsFileError(error) || error is ArgumentException)
         {
-            throw new StartupException($"The data folder '{path}' cannot be written to: {error.Message}");
+            throw new StartupException(FolderProblem.Describe(path, error));
         }
     }
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    public void Dispose() => _lock.Dispose();
+    public void Dispose()
+    {
+        _folderLock?.Dispose();
+        _lock.Dispose();
+    }
 
-    // The system drops the lock with the process, so a crash never leaves the folder locked.
-    private static FileStream TakeLock(string folder)
+    // A program that a process starts holds a copy of its locks from its start until it runs: a moment, no more.
+    private static DataFolder TakeLock(string folder)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return TryTakeLock(folder);
+            }
+            catch (StartupException) when (attempt < LockAttempts)
+            {
+                Thread.Sleep(LockAttemptMilliseconds);
+            }
+        }
+    }
+
+    // The system drops the locks with the process, so a crash never leaves the folder locked. Windows keeps an open file
+    // from being deleted; elsewhere the folder itself is locked too.
+    private static DataFolder TryTakeLock(string folder)
     {
         var lockFile = System.IO.Path.Combine(folder, LockFileName);
+        FileStream heldLock;
         try
         {
-            return PrivateFiles.Open(lockFile, FileMode.OpenOrCreate, FileShare.None);
+            heldLock = PrivateFiles.Open(lockFile, FileMode.OpenOrCreate, FileShare.None);
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw new StartupException($"Lanternkeep is already running with the data folder '{folder}'. Close that game first.");
+            throw AlreadyRunning(folder);
+        }
+
+        try
+        {
+            return new DataFolder(folder, heldLock, OperatingSystem.IsWindows() ? null : FolderLock.Take(folder) ?? throw AlreadyRunning(folder));
+        }
+        catch
+        {
+            heldLock.Dispose();
+            throw;
         }
     }
+
+    private static StartupException AlreadyRunning(string folder) =>
+        new($"Lanternkeep is already running with the data folder '{folder}'. Close that game first.");
 
     private static bool IsHeldByAnother(IOException error)
     {
         const int windowsSharingViolation = unchecked((int)0x80070020), linuxWouldBlock = 11, macWouldBlock = 35;
         return error.HResult is windowsSharingViolation or linuxWouldBlock or macWouldBlock;
+    }
+
+    // A file of the size of a save, written through to the disk; then the database and its journals, opened to be written.
+    private void CheckWritable()
+    {
+        var check = PathOf(WriteCheckFileName);
+        try
+        {
+            using var file = PrivateFiles.Open(check, FileMode.Create);
+            file.Write(new byte[RoomToSave]);
+            file.Flush(flushToDisk: true);
+        }
+        finally
+        {
+            File.Delete(check);
+        }
+
+        foreach (var name in DatabaseFiles.Select(PathOf).Where(File.Exists))
+        {
+            try
+            {
+                new FileStream(name, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            }
+            catch (UnauthorizedAccessException error)
+            {
+                throw new UnauthorizedAccessException(System.IO.Path.GetFileName(name), error);
+            }
+        }
     }
 }

@@ -74,6 +74,16 @@ public static partial class TextKeys
     public const string AdNotReady = "500161";
     public const string SaveUnreadableTitle = "500162";
     public const string SaveUnreadableDescription = "500163"; // {0}: the data folder
+    public const string SaveUnreadableNextSteps = "500170";
+    public const string OpenFolder = "500171";
+    public const string Quit = "500172";
+    public const string NotSavingDiskFull = "500173"; // {0}: the data folder
+    public const string NotSavingReadOnly = "500174"; // {0}: the data folder
+    public const string NotSavingOther = "500175"; // {0}: the data folder
+    public const string QuitUnsavedTitle = "500176";
+    public const string QuitUnsavedDescription = "500177";
+    public const string KeepPlaying = "500178";
+    public const string QuitAnyway = "500179";
     public const string CharacterCannotBeUsed = "500190"; // shown by a text field that refuses a character
 
     // The house advertisement and the purchase sheet

@@ -11,6 +11,7 @@ public sealed class InitScene(
     DataFolder folder,
     FireBaseDBFunction history,
     AppEventManager events,
+    SaveProblemWatch saveProblems,
     StartScene next)
     : ISceneBuilder
 {
@@ -50,6 +51,7 @@ public sealed class InitScene(
     {
         userData.Init();
         strings.LoadUserLanguage();
+        saveProblems.Start();
         history.SaveLoginHistory();
         events.SendFTUE("03. Loading Complete");
         App.Scenes.Load(next.Name);

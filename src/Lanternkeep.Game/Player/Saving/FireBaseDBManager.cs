@@ -7,7 +7,13 @@ public sealed class FireBaseDBManager(IDocumentStore store, Log log)
 {
     private List<DocumentWrite>? _batch;
 
+    /// <summary>Raised on the loop when saves start failing, fail for another reason, or succeed again.</summary>
+    public event Action? ProblemChanged;
+
     public static FireBaseDBManager Instance => App.Get<FireBaseDBManager>();
+
+    /// <summary>Why the last write failed, until the player's documents are stored again; null while writes succeed.</summary>
+    public SaveFault? Problem { get; private set; }
 
     public Task<DocumentSnapshot> Load(string collectionName, string userID) => store.Read(collectionName, userID);
 
@@ -33,29 +39,45 @@ public sealed class FireBaseDBManager(IDocumentStore store, Log log)
             _batch = null;
         }
 
-        Commit(batch).Forget();
+        Commit(batch, isWhole: true).Forget();
     }
 
     private Task<bool> Start(IDBData target, string collection, string? id)
     {
         var write = new DocumentWrite(collection, id, target.ToDictionary());
         if (_batch is null)
-            Commit([write]).Forget();
+            Commit([write], isWhole: false).Forget();
         else
             _batch.Add(write);
         return Task.FromResult(true);
     }
 
-    private async Task Commit(List<DocumentWrite> writes)
+    // A record written alone clears nothing: only a whole save stores what the player did.
+    private async Task Commit(List<DocumentWrite> writes, bool isWhole)
     {
         try
         {
             await store.Write(writes);
+            if (isWhole && Problem is not null)
+            {
+                log.Info("Saved again.");
+                SetProblem(null);
+            }
         }
         catch (ServiceException error)
         {
             // The last good save stands, and the next save point writes the documents whole again.
-            log.Error($"Not saved: {string.Join(", ", writes.Select(write => write.Collection))}. {error.Message}");
+            if (SaveFaults.Of(error) is var fault && fault != Problem)
+                log.Error($"Not saved: {string.Join(", ", writes.Select(write => write.Collection))}. {error.Message}");
+            SetProblem(fault);
         }
+    }
+
+    private void SetProblem(SaveFault? problem)
+    {
+        var changed = problem != Problem;
+        Problem = problem;
+        if (changed)
+            log.Guard(ProblemChanged);
     }
 }

@@ -14,8 +14,12 @@ public sealed class UserDataManager(
 {
     public const float AutoSaveSeconds = 30;
 
+    /// <summary>While saves fail, the game tries again this often, so that a freed disk is used soon.</summary>
+    public const float RetrySeconds = 5;
+
     private readonly IUserDataContainer[] _containers = [common, skills, buildings, hero, lobbyWorld];
     private bool _initialize;
+    private bool _isRetrying;
 
     /// <summary>The last chance to hand over what the player has paid for, so that a price is never stored without its goods.</summary>
     public event Action? Saving;
@@ -64,6 +68,7 @@ public sealed class UserDataManager(
         application.PauseChanged += _ => Save();
         application.Scenes.Changing += Save;
         application.Quitting += Save;
+        database.ProblemChanged += () => RetryUntilSaved().Forget();
         KeepSaving().Forget();
     }
 
@@ -83,6 +88,21 @@ public sealed class UserDataManager(
             await application.DelayUnscaled(AutoSaveSeconds);
             Save();
         }
+    }
+
+    // The player is told that saves fail; a save soon after the cause is gone takes the notice away.
+    private async Task RetryUntilSaved()
+    {
+        if (_isRetrying)
+            return;
+        _isRetrying = true;
+        while (database.Problem is not null && !application.IsQuitting)
+        {
+            await application.DelayUnscaled(RetrySeconds);
+            Save();
+        }
+
+        _isRetrying = false;
     }
 
     // Time away counts; but a date and time set while the game was closed is no time away, either way.
