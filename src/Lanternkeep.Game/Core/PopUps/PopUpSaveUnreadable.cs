@@ -17,8 +17,8 @@ public sealed class PopUpSaveUnreadable(SceneObject host) : PopUp(host)
     public void SetFolder(string folder)
     {
         _folder = folder;
-        _layout.Description.Text =
-            $"{Texts.Format(TextKeys.SaveUnreadableDescription, folder)}\n\n{Texts.Get(TextKeys.SaveUnreadableNextSteps)}";
+        _layout.Description.Text = Texts.Format(
+            TextKeys.TwoParagraphs, Texts.Format(TextKeys.SaveUnreadableDescription, folder), Texts.Get(TextKeys.SaveUnreadableNextSteps));
     }
 
     public override void OnBackPressed() => Application.Current.RequestQuit();
