@@ -32,6 +32,11 @@ internal sealed class BalanceCommand : Command
         Add(_seeds);
         Add(_firstSeed);
         Add(_threads);
+        _seeds.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError("--seeds takes one player or more.");
+        });
         SetAction(line => Run(
             line.GetValue(_player), line.GetValue(_moves), line.GetValue(_levels), line.GetValue(_firstSeed), line.GetValue(_seeds),
             line.GetValue(_threads)));
