@@ -58,6 +58,20 @@ public sealed class SkillDeckTests
         Assert.Equal(4, game.FindAll<UIMySkillSettingListItem>().Count());
     }
 
+    [Theory]
+    [InlineData(Language.English, "1,200")]
+    [InlineData(Language.German, "1.200")]
+    public void ACardsSalePriceIsWrittenInThePlayersLanguage(Language language, string price)
+    {
+        using var game = TestGame.InTown(new() { Prepare = fresh => fresh.Get<LocalizingStringManager>().SetLanguage(language) });
+        var card = game.OwnedSkills().AddNewSkill(2122206);
+        game.ClickAndSettle("Deck");
+
+        game.TapOwned(card);
+
+        Assert.True(game.Shows<PopUpSkillInfo>() && game.ShowsText(price));
+    }
+
     [Fact]
     public void ASlowDoubleClickOnACardDoesNotSellIt()
     {

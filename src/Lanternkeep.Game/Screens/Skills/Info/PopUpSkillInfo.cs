@@ -27,7 +27,7 @@ public sealed class PopUpSkillInfo(
         _userSkillData = userSkillData;
         _layout.Sheet.Show(skillData);
         _layout.Sheet.Window.Title.Text = Texts.Get(skillData.strIdSkillName);
-        _layout.SalePrice.Text = $"{skillData.sellPrice}";
+        _layout.SalePrice.Text = skillData.sellPrice.ToMoneyString();
         SetMode(from);
     }
 
