@@ -70,6 +70,25 @@ public sealed class BattleContentTests
         });
     }
 
+    [Fact]
+    public void TheLastLandsBossIsTheStrongestOfAll()
+    {
+        var monsters = Data.specMonsterGenerals.ToDictionary(row => row.monsterID);
+        var bosses = Data.specLevel.GroupBy(level => level.stage)
+            .Select(land => land.MaxBy(level => level.level)!)
+            .Select(last => (last.level, Boss: last.GetEnemies(last.TotalPhase).Select(enemy => enemy.enemyID).Where(monsters.ContainsKey)
+                .Select(id => monsters[id]).MaxBy(monster => monster.hp)!))
+            .OrderBy(land => land.level)
+            .ToList();
+
+        var (finalLevel, final) = bosses[^1];
+        Assert.All(bosses[..^1], land =>
+        {
+            Assert.True(final.hp > land.Boss.hp, $"Level {finalLevel}'s boss has no more health than level {land.level}'s.");
+            Assert.True(final.monsterAP > land.Boss.monsterAP, $"Level {finalLevel}'s boss hits no harder than level {land.level}'s.");
+        });
+    }
+
     /// <summary>Every level must also open in the level editor.</summary>
     private static void CheckBattle(SpecLevel row) =>
         LevelDraft.Parse(row.enemy, row.enemy_percentage, row.block_percentage, Monsters.Contains).EnsurePlayable();
