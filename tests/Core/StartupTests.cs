@@ -1,4 +1,5 @@
 using Lanternkeep.Platform;
+using Lanternkeep.Tests.Platform;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -87,6 +88,52 @@ public sealed class StartupTests
         Assert.True(game.ShowsText(title));
         Assert.True(game.ShowsText(game.DataPath));
         game.CheckTextFits();
+    }
+
+    [Theory]
+    [InlineData("lets go after a while")]
+    [InlineData("holds on")]
+    public void ASaveThatAnotherProgramHoldsIsWaitedForAndNeverCalledDamaged(string other)
+    {
+        using var game = TestGame.InLobby();
+        game.Log.Expect("player.db is held by another program; the game waits for it. player.db: SQLite Error 5: 'database is locked'.");
+        OtherProgram? holder = null;
+        game.Relaunch(() => holder = OtherProgram.Hold(Path.Combine(game.DataPath, "player.db")));
+        using var held = holder!;
+
+        game.WaitFor<PopUpSaveInUse>();
+        game.Wait(2);
+
+        Assert.True(game.ShowsText($"Another program is using your save. Close that program, and the game will go on by itself. Save folder: {game.DataPath}"));
+        game.CheckTextFits();
+        Assert.Single(game.Log.Lines, line => line.Contains("another program"));
+        Assert.False(game.Shows<PopUpSaveUnreadable>());
+        if (other == "holds on")
+        {
+            game.Click("Ok");
+            Assert.True(game.Application.IsQuitRequested);
+            return;
+        }
+
+        held.Dispose();
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.False(game.Shows<PopUpSaveInUse>() || game.Shows<PopUpSaveUnreadable>());
+    }
+
+    [Fact]
+    public void TheSaveInUsePopUpFitsInEveryLanguage()
+    {
+        using var game = TestGame.InLobby();
+        foreach (var language in TextLanguages.All)
+        {
+            game.Get<LocalizingStringManager>().SetLanguage(language);
+            var popUp = PopUpManager.Show<PopUpSaveInUse>(PopUpNames.SaveInUse);
+            popUp.SetFolder(Path.Combine(game.DataPath, string.Concat(Enumerable.Repeat("a-long-folder-name-", 4))));
+            game.Wait(0.5f);
+            game.CheckTextFits();
+            PopUpManager.Close(popUp);
+            game.Wait(0.5f);
+        }
     }
 
     private static void Damage(string database, string what)

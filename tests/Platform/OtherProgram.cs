@@ -20,7 +20,12 @@ internal sealed class OtherProgram : IDisposable
             .print held
             """);
         holder._process.StandardInput.Flush();
-        Assert.Equal("held", holder._process.StandardOutput.ReadLine());
+        for (var line = ""; line != "held";)
+        {
+            if ((line = holder._process.StandardOutput.ReadLine()) is null)
+                Assert.Fail($"sqlite3 could not hold the database: {holder._process.StandardError.ReadToEnd()}");
+        }
+
         return holder;
     }
 
@@ -38,9 +43,10 @@ internal sealed class OtherProgram : IDisposable
     /// <summary>Ends the program, which lets the database go and keeps nothing of its change.</summary>
     public void Dispose()
     {
+        if (_process.HasExited)
+            return;
         _process.StandardInput.Close();
         _process.WaitForExit();
-        _process.Dispose();
     }
 
     private static Process Start(string database)

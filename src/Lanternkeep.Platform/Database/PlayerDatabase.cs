@@ -9,6 +9,7 @@ internal sealed partial class PlayerDatabase(DataFolder folder, DiskQueue disk) 
     public const string FileName = "player.db";
 
     private const int LockedFileTimeoutSeconds = 2;
+    private const int Busy = 5, Locked = 6;
     private const int NotPermitted = 1, PermissionDenied = 13, WindowsAccessDenied = 5;
 
     private const string Schema = """
@@ -25,6 +26,9 @@ internal sealed partial class PlayerDatabase(DataFolder folder, DiskQueue disk) 
     private SqliteConnection? _connection;
 
     public Task Open() => Read(_ => true);
+
+    /// <summary>Whether the database failed only because another program holds it, which it may let go of.</summary>
+    public static bool IsInUse(ServiceException error) => error.InnerException is SqliteException { SqliteErrorCode: Busy or Locked };
 
     public Task<T> Read<T>(Func<SqliteConnection, T> query) => disk.Run(() =>
     {
