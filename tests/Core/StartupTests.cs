@@ -7,6 +7,8 @@ namespace Lanternkeep.Tests.Core;
 
 public sealed class StartupTests
 {
+    private const string DamagedDocument = "The game could not start: The document UserSkills/";
+
     [Fact]
     public void TheTitleScreenLeadsToTheLobby()
     {
@@ -29,7 +31,10 @@ public sealed class StartupTests
         using var game = TestGame.InLobby();
         var database = Path.Combine(game.DataPath, "player.db");
         byte[] before = [];
-        game.Log.Expect("");
+        string[] logged = damaged == "the database"
+            ? ["player.db: SQLite Error 26: 'file is not a database'.", "The cloud services cannot start: Unavailable"]
+            : [$"The game could not start: The document {named[0]}"];
+        Array.ForEach(logged, game.Log.Expect);
         game.Relaunch(() =>
         {
             Damage(database, damaged);
@@ -52,7 +57,7 @@ public sealed class StartupTests
     public void TheDamagedSavePopUpOpensTheFolderAndQuits(string how)
     {
         using var game = TestGame.InLobby();
-        game.Log.Expect("");
+        game.Log.Expect(DamagedDocument);
         game.Relaunch(() => Damage(Path.Combine(game.DataPath, "player.db"), "a document"));
         game.WaitFor<PopUpSaveUnreadable>();
 
@@ -80,7 +85,7 @@ public sealed class StartupTests
     public void TheSaveErrorSpeaksTheSystemsLanguage(string locale, string title)
     {
         using var game = TestGame.InLobby(new() { Install = services => services.AddSingleton(DeviceInfo.Detect() with { Locale = locale }) });
-        game.Log.Expect("");
+        game.Log.Expect(DamagedDocument);
         game.Relaunch(() => Damage(Path.Combine(game.DataPath, "player.db"), "a document"));
 
         game.WaitFor<PopUpSaveUnreadable>();
