@@ -131,6 +131,7 @@ public sealed class BuildingProductionTests
         game.UseBuildingMenu(BuildingIds.TowerA, "Info");
 
         game.WaitUntil(() => game.ShowsText(shown), timeout: 2);
+        game.CheckTextFits();
     }
 
     private static void ChargeFully(TestGame game)

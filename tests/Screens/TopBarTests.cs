@@ -59,6 +59,7 @@ public sealed class TopBarTests
         game.Get<UserCommonDataContainer>().AddEnergyTime(hours * 3600 + 5, useDisplayUpdate: true);
 
         game.WaitUntil(() => game.Find<UITopUserEnergy>().Host.GetAll<Label>().Any(label => label.IsRunning && label.Text.StartsWith(shown)), timeout: 2);
+        game.CheckTextFits();
     }
 
     [Fact]
