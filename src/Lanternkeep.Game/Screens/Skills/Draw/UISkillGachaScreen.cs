@@ -91,7 +91,7 @@ public sealed class UISkillGachaScreen(
 
         _layout.BtnFree.Interactable = isFree;
         _layout.TxtFree.Host.SetActive(isFree);
-        _layout.TxtFreeRemainTime.Text = isFree ? "" : remaining.ToTimeString();
+        _layout.TxtFreeRemainTime.Text = isFree ? "" : remaining.To_DayTimeString();
     }
 
     private void Buy(SkillGachaStoreProductID product, SkillGachaChoiceType kind)
