@@ -81,6 +81,21 @@ public sealed class SaveProblemTests
     }
 
     [Fact]
+    public void InABattleWhileSavesFailTheSecondCloseQuits()
+    {
+        using var game = TestGame.InBattle();
+        using var disk = new ScratchDisk();
+        Obstruct(game, disk, ReadOnly);
+
+        game.Application.AskToQuit();
+        game.WaitFor<PopUpQuitUnsaved>();
+        game.Application.AskToQuit();
+        game.Step(2);
+
+        Assert.True(game.Application.IsQuitRequested);
+    }
+
+    [Fact]
     public void TheNoticeAndTheQuestionFitInEveryLanguage()
     {
         using var game = TestGame.InTown();
