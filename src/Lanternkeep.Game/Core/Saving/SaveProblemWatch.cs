@@ -56,7 +56,6 @@ public sealed class SaveProblemWatch(
 
         if (!saved)
         {
-            application.Log.Info("Closing waits for the player: what was done since the last good save is not stored.");
             PopUpManager.Show<PopUpQuitUnsaved>(PopUpNames.QuitUnsaved);
             return;
         }
