@@ -8,7 +8,7 @@ public sealed class SaveProblemWatch(
 {
     private SaveProblemNotice? _notice;
     private bool _isSavingToQuit;
-    private bool _isSaved;
+    private bool _isSavedToQuit;
 
     public void Start()
     {
@@ -34,7 +34,7 @@ public sealed class SaveProblemWatch(
     // Asked again while the question shows, as by a second click on the close box, it lets the game go.
     private bool MayQuit()
     {
-        if (_isSaved || popUps.Top is PopUpQuitUnsaved)
+        if (_isSavedToQuit || popUps.Top is PopUpQuitUnsaved)
             return true;
         if (!_isSavingToQuit)
             SaveThenQuit().Forget();
@@ -61,9 +61,9 @@ public sealed class SaveProblemWatch(
         }
 
         // The others who listen may still have something to ask.
-        _isSaved = true;
+        _isSavedToQuit = true;
         application.AskToQuit();
-        _isSaved = false;
+        _isSavedToQuit = false;
     }
 
     private static string KeyOf(SaveFault problem) => problem switch
