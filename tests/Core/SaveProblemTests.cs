@@ -15,9 +15,7 @@ public sealed class SaveProblemTests
     {
         using var game = TestGame.InTown();
         using var disk = new ScratchDisk();
-        var database = Obstruct(game, disk, obstacle);
-        var stored = StoredGems(database);
-        game.Get<UserCommonDataContainer>().UserCommonDataStorage.gem -= 20;
+        var (database, stored) = SpendWhileObstructed(game, disk, obstacle);
         game.Application.SetFocus(false);
         game.Step(2);
 
@@ -60,9 +58,7 @@ public sealed class SaveProblemTests
     {
         using var game = TestGame.InTown();
         using var disk = new ScratchDisk();
-        var database = Obstruct(game, disk, obstacle);
-        var stored = StoredGems(database);
-        game.Get<UserCommonDataContainer>().UserCommonDataStorage.gem -= 20;
+        var (database, stored) = SpendWhileObstructed(game, disk, obstacle);
 
         game.Application.AskToQuit();
         game.WaitFor<PopUpQuitUnsaved>();
@@ -85,7 +81,7 @@ public sealed class SaveProblemTests
     {
         using var game = TestGame.InBattle();
         using var disk = new ScratchDisk();
-        Obstruct(game, disk, ReadOnly);
+        SpendWhileObstructed(game, disk, ReadOnly);
 
         game.Application.AskToQuit();
         game.WaitFor<PopUpQuitUnsaved>();
@@ -122,8 +118,8 @@ public sealed class SaveProblemTests
         }
     }
 
-    /// <summary>Makes the save unwritable, for the test's data folder in the town. Returns the database's path.</summary>
-    private static string Obstruct(TestGame game, ScratchDisk disk, string obstacle)
+    /// <summary>Makes the save unwritable, then spends 20 gems. Returns the database's path and the gems it holds.</summary>
+    private static (string Database, int Stored) SpendWhileObstructed(TestGame game, ScratchDisk disk, string obstacle)
     {
         var database = Path.Combine(game.DataPath, "player.db");
         if (obstacle == DiskFills)
@@ -140,7 +136,9 @@ public sealed class SaveProblemTests
         }
 
         game.Log.Expect("Not saved");
-        return database;
+        var stored = StoredGems(database);
+        game.Get<UserCommonDataContainer>().UserCommonDataStorage.gem -= 20;
+        return (database, stored);
     }
 
     private static int StoredGems(string database)
