@@ -51,14 +51,16 @@ public sealed class ProgramTests : IDisposable
         using var disk = new ScratchDisk();
         disk.MakeImmutable(Path.Combine(_folder, "player.db"));
         disk.MakeImmutable(Path.Combine(_folder, "player.db-wal"));
-        game.WaitUntil(() => Read("game.log").Contains("Not saved"));
 
+        // At once, before any save has told the game.
         desktop.CloseWindow();
-        Thread.Sleep(2000);
+        game.WaitUntil(() => Read("game.log").Contains("Asked before quitting"));
+        Thread.Sleep(1000);
         Assert.True(desktop.WindowSize.X > 0, "The game quit without a word.");
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Contains("since the last good save is lost", Read("game.log"));
     }
 
     [Theory]
