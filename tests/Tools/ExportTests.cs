@@ -103,6 +103,13 @@ public sealed class ExportTests : IDisposable
     [InlineData("skill_gacha", 2, "column \"skillID\": there is no hero skill 2199999.", "skillID", "2199999")]
     [InlineData("monster_general", 3, "column \"monsterID\": 4110101 is already row 2.", "monsterID", "4110101")]
     [InlineData("chest", 2, "column \"result\": there is no board object 1119999.", "result", "1,1110101/6,1119999")]
+    [InlineData("skill_chain", 2, "column \"chainID\": it has no row in hero_skill_effect_data.", "chainID", "1999")]
+    [InlineData("hero_general", 2, "column \"Result\": there is no hero 3199999 to become.", "Result", "3199999")]
+    [InlineData("merge_general", 2, "column \"mergeResult\": there is no board object 1119999.", "mergeResult", "1119999")]
+    [InlineData("merge_general", 90, "column \"chestId\": there is no chest 129999.", "chestId", "129999")]
+    [InlineData("merge_upgradable", 3, "column \"tapResult\": there is nothing to draw.", "tapResult", "")]
+    [InlineData("gem_stone_store", 3, "column \"bonus1ID\": there is no board object 1119999.", "bonus1ID", "1119999")]
+    [InlineData("monster_general", 2, "column \"strIdDesc\": there is no text 319999 in localization.", "strIdDesc", "319999")]
     public async Task ARowThatWouldBreakPlayIsRefusedByTabRowAndReason(string tab, int row, string fault, params string[] cells)
     {
         foreach (var shipped in Directory.EnumerateFiles(Repository.Sheets, "*.csv"))
