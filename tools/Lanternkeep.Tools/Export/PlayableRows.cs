@@ -34,7 +34,8 @@ public sealed class PlayableRows
 
     private void CheckKeys()
     {
-        Unique(Data.specMonsterGenerals, nameof(SpecData.specMonsterGenerals), monster => monster.monsterID, PlaceholderMonsters.Ids);
+        Unique(Data.specMonsterGenerals, nameof(SpecData.specMonsterGenerals), monster => monster.monsterID,
+            PlaceholderMonsters.Ids);
         Unique(Data.specMonsterChains, nameof(SpecData.specMonsterChains), chain => chain.chainID, PlaceholderMonsters.Ids);
         Unique(Data.specHeroChains, nameof(SpecData.specHeroChains), chain => chain.chainID);
         Unique(Data.specHeroGenerals, nameof(SpecData.specHeroGenerals), hero => hero.heroID);
@@ -62,7 +63,10 @@ public sealed class PlayableRows
     }
 
     /// <summary>Runs a check on each row of a table that a sheet filled, and names the tab and row of each fault it finds.</summary>
-    internal void Check<TRow>(TRow[] rows, string table, Func<TRow, SheetRow, IEnumerable<string>> faultsOf)
+    internal void Check<TRow>(TRow[] rows, string table, Func<TRow, IEnumerable<string>> faultsOf) =>
+        Check(rows, table, (row, _) => faultsOf(row));
+
+    private void Check<TRow>(TRow[] rows, string table, Func<TRow, SheetRow, IEnumerable<string>> faultsOf)
     {
         if (!_sheets.TryGetValue(table, out var sheet))
             return;

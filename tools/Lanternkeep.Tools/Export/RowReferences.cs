@@ -6,7 +6,9 @@ using static Lanternkeep.Tools.PlayableRows;
 
 namespace Lanternkeep.Tools;
 
-/// <summary>Each id that a row gives is found with the lookup that the game makes for it, and each level is played through.</summary>
+/// <summary>
+/// Each id that a row gives is looked up as the game looks it up, and each level is put through the level editor's checks.
+/// </summary>
 internal sealed class RowReferences
 {
     private readonly PlayableRows _rows;
@@ -35,7 +37,8 @@ internal sealed class RowReferences
         var heroChains = new SpecHeroSkillChainDataContainer(manager);
         _heroSkills = new(manager, new SpecHeroSkillFunctionDataContainer(manager, heroChains));
         _monsterSide = new("monster skill", _monsterSkills, monsterChains, new SpecMonsterSkillEffectDataContainer(manager),
-            nameof(SpecData.specMonsterSkillsChains), nameof(SpecData.specMonsterSkillFunctions), nameof(SpecData.specMonsterSkillEffectDatas));
+            nameof(SpecData.specMonsterSkillsChains), nameof(SpecData.specMonsterSkillFunctions),
+            nameof(SpecData.specMonsterSkillEffectDatas));
         _heroSide = new("hero skill", _heroSkills, heroChains, new SpecHeroSkillEffectDataContainer(manager),
             nameof(SpecData.specHeroSkillsChains), nameof(SpecData.specHeroSkillFunctions), nameof(SpecData.specHeroSkillEffectDatas));
         _objects = new(manager);
@@ -52,29 +55,32 @@ internal sealed class RowReferences
     {
         HashSet<int> levels = [];
         var (place, isInPlace) = (0, true);
-        _rows.Check(_data.specLevel, nameof(SpecData.specLevel), (level, _) => Level(level, Numbered(level)));
-        _rows.Check(_data.specLevelTutorial, nameof(SpecData.specLevelTutorial), (level, _) => Level(level, []));
-        _rows.Check(_data.specMonsterGenerals, nameof(SpecData.specMonsterGenerals), (monster, _) => Monster(monster));
+        _rows.Check(_data.specLevel, nameof(SpecData.specLevel), level => Level(level, Numbered(level)));
+        _rows.Check(_data.specLevelTutorial, nameof(SpecData.specLevelTutorial), level => Level(level, []));
+        _rows.Check(_data.specMonsterGenerals, nameof(SpecData.specMonsterGenerals), monster => Monster(monster));
         _rows.Check(_data.specMonsterSkillGenerals, nameof(SpecData.specMonsterSkillGenerals),
-            (skill, _) => Skill(skill, _monsterSide));
+            skill => Skill(skill, _monsterSide));
         _rows.Check(_data.specHeroSkillGenerals, nameof(SpecData.specHeroSkillGenerals),
-            (skill, _) => Skill(skill, _heroSide));
-        _rows.Check(_data.specSkillGachas, nameof(SpecData.specSkillGachas), (card, _) =>
-            Finds(() => _heroSkills.Find(card.skillID)) ? [] : [In(nameof(card.skillID), $"there is no hero skill {card.skillID}.")]);
-        _rows.Check(_data.specChests, nameof(SpecData.specChests), (chest, _) =>
+            skill => Skill(skill, _heroSide));
+        _rows.Check(_data.specSkillGachas, nameof(SpecData.specSkillGachas), card => Finds(() => _heroSkills.Find(card.skillID))
+            ? []
+            : [In(nameof(card.skillID), $"there is no hero skill {card.skillID}.")]);
+        _rows.Check(_data.specChests, nameof(SpecData.specChests), chest =>
         [
             .. chest.fixedCount > 0 ? Loot(chest.fixedResult, nameof(chest.fixedResult)) : [],
             .. chest is { isRandom: true, maxCount: > 0 } ? Loot(chest.result, nameof(chest.result)) : [],
         ]);
-        _rows.Check(_data.specMonsterSkillsChains, nameof(SpecData.specMonsterSkillsChains), (chain, _) => Effect(chain, _monsterSide));
-        _rows.Check(_data.specHeroSkillsChains, nameof(SpecData.specHeroSkillsChains), (chain, _) => Effect(chain, _heroSide));
-        _rows.Check(_data.specHeroGenerals, nameof(SpecData.specHeroGenerals), (hero, _) => Hero(hero));
-        _rows.Check(_data.specObjectGenerals, nameof(SpecData.specObjectGenerals), (item, _) => Object(item));
-        _rows.Check(_data.specObjectMergables, nameof(SpecData.specObjectMergables), (item, _) =>
+        _rows.Check(_data.specMonsterSkillsChains, nameof(SpecData.specMonsterSkillsChains),
+            chain => Effect(chain, _monsterSide));
+        _rows.Check(_data.specHeroSkillsChains, nameof(SpecData.specHeroSkillsChains), chain => Effect(chain, _heroSide));
+        _rows.Check(_data.specHeroGenerals, nameof(SpecData.specHeroGenerals), hero => Hero(hero));
+        _rows.Check(_data.specObjectGenerals, nameof(SpecData.specObjectGenerals), item => Object(item));
+        _rows.Check(_data.specObjectMergables, nameof(SpecData.specObjectMergables), item =>
             _objects.GetDataByObjectID(item.objID) is null ? [In(nameof(item.objID), $"there is no object {item.objID}.")] : []);
-        _rows.Check(_data.specObjectUpgradables, nameof(SpecData.specObjectUpgradables), (building, _) => Building(building));
-        _rows.Check(_data.specGemstoneStore, nameof(SpecData.specGemstoneStore), (pack, _) =>
-            pack.bonus1ID > 0 && !IsBoardObject(pack.bonus1ID) ? [In(nameof(pack.bonus1ID), $"there is no board object {pack.bonus1ID}.")] : []);
+        _rows.Check(_data.specObjectUpgradables, nameof(SpecData.specObjectUpgradables), building => Building(building));
+        _rows.Check(_data.specGemstoneStore, nameof(SpecData.specGemstoneStore), pack => pack.bonus1ID > 0 && !IsBoardObject(pack.bonus1ID)
+            ? [In(nameof(pack.bonus1ID), $"there is no board object {pack.bonus1ID}.")]
+            : []);
         foreach (var table in GoogleSheetLoader.Tables.Values)
             CheckTexts(table);
 
@@ -185,12 +191,13 @@ internal sealed class RowReferences
     private void CheckTexts(PropertyInfo table)
     {
         var keys = GoogleSheetLoader.RowTypeOf(table).GetProperties()
-            .Where(column => Sheet.IsColumn(column) && (column.Name.StartsWith("strId", StringComparison.Ordinal) || column.Name == nameof(SpecLevel.name_key)))
+            .Where(column => Sheet.IsColumn(column)
+                && (column.Name.StartsWith("strId", StringComparison.Ordinal) || column.Name == nameof(SpecLevel.name_key)))
             .ToList();
         if (keys.Count == 0 || table.GetValue(_data) is not Array rows)
             return;
 
-        _rows.Check(rows.Cast<object>().ToArray(), table.Name, (row, _) => keys
+        _rows.Check(rows.Cast<object>().ToArray(), table.Name, row => keys
             .Select(column => (column.Name, Key: Convert.ToString(column.GetValue(row), CultureInfo.InvariantCulture) ?? ""))
             .Where(cell => cell.Key is not ("" or "0") && !_texts.Contains(cell.Key))
             .Select(cell => In(cell.Name, $"there is no text {cell.Key} in {TabOf(nameof(SpecData.specLocalizations))}.")));
