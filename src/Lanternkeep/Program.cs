@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Lanternkeep.Engine;
 using Lanternkeep.Game;
 using Lanternkeep.Game.Core;
@@ -15,6 +16,10 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // Numbers and dates are written in the language the player chose, or in the invariant form; never in the machine's.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+
         var dataDir = new Option<string>("--data-dir") { Description = "Where saves and logs are kept.", HelpName = "DIR" };
         var settings = new Option<string>("--settings") { Description = "A JSON file with addresses and keys.", HelpName = "FILE" };
         var scene = new Option<string>("--scene") { Description = "Open a developer scene." }.AcceptOnlyFromAmong(MapTool, TestLevels);

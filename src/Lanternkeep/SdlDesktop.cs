@@ -58,7 +58,7 @@ public sealed unsafe class SdlDesktop : IDesktop, IDisposable
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
-    public void OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    public bool OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
     public void Dispose() => SDL_Quit();
 

@@ -50,6 +50,43 @@ public sealed class BattleFlowTests
     }
 
     [Theory]
+    [InlineData("in play", true)]
+    [InlineData("a tutorial", false)]
+    [InlineData("won", false)]
+    public void ClosingTheWindowInABattleAsksAsTheExitButtonDoesAndASecondCloseQuits(string battle, bool asks)
+    {
+        using var game = TestGame.InBattle(level: 3);
+        if (battle == "a tutorial")
+        {
+            game.Connector.StartTutorialLevel(TutorialType.GameScene_3);
+            game.WaitForScene(SceneNames.Game);
+        }
+        else if (battle == "won")
+        {
+            game.Battle.GameWin();
+            game.WaitFor<PopUpVictory>();
+        }
+
+        game.Application.AskToQuit();
+        game.Step(2);
+        Assert.Equal(!asks, game.Application.IsQuitRequested);
+        if (!asks)
+            return;
+
+        game.WaitFor<PopUpLevelExit>();
+        Assert.True(game.ShowsText("If we leave now, the monsters keep all the loot!"));
+        game.Click("Continue");
+        game.Wait(1);
+        Assert.False(game.Shows<PopUpLevelExit>() || game.Application.IsQuitRequested);
+
+        game.Application.AskToQuit();
+        game.WaitFor<PopUpLevelExit>();
+        game.Application.AskToQuit();
+        game.Step(2);
+        Assert.True(game.Application.IsQuitRequested);
+    }
+
+    [Theory]
     [InlineData(6, "More monsters ahead!")]
     [InlineData(2, "A boss draws near!")]
     public void TheNextPhaseIsAnnouncedAndNeverBeginsOnADeadBoard(int level, string warning)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lanternkeep.Game.Battle;
 using static Lanternkeep.Tests.Content.ShippedContent;
 
@@ -81,7 +82,7 @@ public sealed class SkillContentTests
         var texts = Data.specLocalizations.Where(row => row.key == skill.strIdDesc).SelectMany(TextContentTests.Translations);
         foreach (var (language, text) in texts)
         {
-            var filled = SkillDescription.Fill(text.Replace(@"\n", "\n"), function);
+            var filled = SkillDescription.Fill(text.Replace(@"\n", "\n"), function, NumberFormatInfo.InvariantInfo);
             check.That(!filled.Contains('{'), $"each placeholder of text {skill.strIdDesc} ({language}) on its own slot's line");
         }
     }

@@ -56,14 +56,13 @@ public sealed class StartupTests
     [InlineData("the window's close")]
     public void TheDamagedSavePopUpOpensTheFolderAndQuits(string how)
     {
-        using var game = TestGame.InLobby();
+        using var game = TestGame.InLobby(new() { DataFolderName = "save%41 #?한" });
         game.Log.Expect(DamagedDocument);
         game.Relaunch(() => Damage(Path.Combine(game.DataPath, "player.db"), "a document"));
         game.WaitFor<PopUpSaveUnreadable>();
 
         game.Click("OpenFolder");
-        Assert.Equal([new Uri(game.DataPath)], game.Desktop.Opened);
-        Assert.Equal("file", game.Desktop.Opened[0].Scheme);
+        Assert.Equal([$"file://{Path.GetDirectoryName(game.DataPath)}/save%2541%20%23%3F%ED%95%9C"], game.Desktop.Opened.Select(address => address.AbsoluteUri));
         Assert.False(game.Application.IsQuitRequested);
 
         if (how == "Quit")
@@ -78,11 +77,11 @@ public sealed class StartupTests
     }
 
     [Theory]
-    [InlineData("ko_KR", "저장 데이터 오류")]
-    [InlineData("ja_JP", "セーブデータエラー")]
-    [InlineData("ru_RU", "Сохранение не читается")]
-    [InlineData("pt_BR", "Save Can’t Be Read")]
-    public void TheSaveErrorSpeaksTheSystemsLanguage(string locale, string title)
+    [InlineData("ko_KR", "저장 데이터 오류", "게임에서 폴더를 열지 못했으니")]
+    [InlineData("ja_JP", "セーブデータエラー", "ゲームからフォルダを開けなかった")]
+    [InlineData("ru_RU", "Сохранение не читается", "Игре не удалось открыть папку")]
+    [InlineData("pt_BR", "Save Can’t Be Read", "The game could not open the folder, so open it yourself. It is in")]
+    public void TheSaveErrorSpeaksTheSystemsLanguage(string locale, string title, string notOpened)
     {
         using var game = TestGame.InLobby(new() { Install = services => services.AddSingleton(DeviceInfo.Detect() with { Locale = locale }) });
         game.Log.Expect(DamagedDocument);
@@ -93,6 +92,18 @@ public sealed class StartupTests
         Assert.True(game.ShowsText(title));
         Assert.True(game.ShowsText(game.DataPath));
         game.CheckTextFits();
+
+        // Where the system cannot open the folder, the popup says so, and still says where the folder is.
+        game.Log.Expect("could not be opened");
+        game.Desktop.CanOpen = false;
+        game.Click("OpenFolder");
+        game.Step();
+
+        Assert.True(game.ShowsText(notOpened));
+        Assert.True(game.ShowsText(game.DataPath));
+        game.CheckTextFits();
+        Assert.Contains(game.Log.Lines, line => line.Contains($"The save folder {game.DataPath} could not be opened"));
+        Assert.False(game.Application.IsQuitRequested);
     }
 
     [Theory]

@@ -62,11 +62,12 @@ public sealed class UtilityTests
         Assert.Equal(written.Split(' '), new[] { 0, 25, 1500, -1500, 1234567 }.Select(sum => sum.ToMoneyString(LanguageNumbers.Of(language))));
 
     [Theory]
-    [InlineData(Language.English, "13.9 12 7.25")]
-    [InlineData(Language.German, "13,9 12 7,25")]
-    [InlineData(Language.French, "13,9 12 7,25")]
-    public void DecimalsAreWrittenWithTheLanguagesDecimalSign(Language language, string written) =>
-        Assert.Equal(written.Split(' '), new[] { 75 - 61.1f, 12f, 7.25f }.Select(value => value.ToShortDecimalString(LanguageNumbers.Of(language))));
+    [InlineData(Language.English, "13.9 12 7.25 1,550.5")]
+    [InlineData(Language.German, "13,9 12 7,25 1.550,5")]
+    [InlineData(Language.French, "13,9 12 7,25 1\u00A0550,5")]
+    public void DecimalsAreWrittenWithTheLanguagesDecimalSignAndGrouping(Language language, string written) =>
+        Assert.Equal(
+            written.Split(' '), new[] { 75 - 61.1f, 12f, 7.25f, 1550.5f }.Select(value => value.ToShortDecimalString(LanguageNumbers.Of(language))));
 
     [Theory]
     [InlineData("2.10.5", 201005)]

@@ -168,13 +168,15 @@ public sealed class DesignTableTests
         Assert.Throws<KeyNotFoundException>(() => monster.GetSpecSkillGeneral(id));
     }
 
-    [Fact]
-    public void EachLineOfADescriptionIsFilledFromItsOwnSlot()
+    [Theory]
+    [InlineData(Language.English, "1,200% {t2}\n15% for 3\n\n\n\n1\n")]
+    [InlineData(Language.German, "1.200% {t2}\n15% for 3\n\n\n\n1\n")]
+    public void EachLineOfADescriptionIsFilledFromItsOwnSlotInTheLanguagesForm(Language language, string filled)
     {
-        var function = new SpecSkillFunction { skill_1_Value = 30, skill_2_Turn = 3, skill_2_Value = 15 };
+        var function = new SpecSkillFunction { skill_1_Value = 1200, skill_2_Turn = 3, skill_2_Value = 15 };
 
         Assert.Equal(
-            "30% {t2}\n15% for 3\n\n\n\n1\n", SkillDescription.Fill("{v1}% {t2}\n{v2}% for {t2}\n\n\n\n{v6}", function));
+            filled, SkillDescription.Fill("{v1}% {t2}\n{v2}% for {t2}\n\n\n\n{v6}", function, LanguageNumbers.Of(language)));
     }
 
     [Fact]

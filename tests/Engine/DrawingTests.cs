@@ -60,6 +60,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((true, true, false), (drawn[0].SequenceEqual(drawn[1]), drawn[2].SequenceEqual(drawn[3]), drawn[0].SequenceEqual(drawn[3])));
     }
 
+    /// <summary>A face cut down to "A" and "d" has no mark either: a letter that it lacks is drawn as nothing.</summary>
+    [Fact]
+    public void WhereNoFaceHasTheReplacementMarkALetterThatNoneDrawsIsDrawnAsNothing()
+    {
+        var cutFace = new FontLibrary(new PackedFiles(Path.Combine(AppContext.BaseDirectory, "Engine"))).Load("Nunito-A-and-d.ttf");
+        string[] texts = ["Ad\U0001F600?d", "Add", ""];
+        var labels = texts.Select((text, row) => Root.Label(text, Lettering.Body(80).Plain()).At(0, 300 - row * 300).Sized(600, 200)).ToList();
+        labels.ForEach(label => label.Font = cutFace);
+        var path = Path.Combine(_game.DataPath, "cut.png");
+
+        _game.Screenshot(path, scale: 1);
+
+        using var picture = SKBitmap.Decode(path);
+        var drawn = labels.Select(label => PixelsIn(picture, label.Host.ScreenBounds)).ToList();
+        Assert.Equal((true, false), (drawn[0].SequenceEqual(drawn[1]), drawn[1].SequenceEqual(drawn[2])));
+    }
+
     [Fact]
     public void TexturesAreReusedAndTheirNumberIsBounded()
     {

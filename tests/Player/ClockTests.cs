@@ -10,8 +10,11 @@ namespace Lanternkeep.Tests.Player;
 /// </summary>
 public sealed class ClockTests
 {
-    // Due times are stored to the second, and a box's time left in whole seconds.
-    private const double Slack = 1.5;
+    // While the game runs, nothing rounds a due time; but a box counts its time left down in whole seconds.
+    private static readonly double[] Exactly = [0.01, 0.01, 0.01, 0.01, 0.01, 1.01];
+
+    // Due times are stored to the second, so a start may drop what is below one; a box's count drops it at every start.
+    private static readonly double[] Slack = [1, 1, 1, 1, 1, 3];
 
     private static readonly TimeZoneInfo Tokyo = TimeZoneInfo.CreateCustomTimeZone("+9", TimeSpan.FromHours(9), "+9", "+9");
     private static readonly TimeZoneInfo LosAngeles = TimeZoneInfo.CreateCustomTimeZone("-8", TimeSpan.FromHours(-8), "-8", "-8");
@@ -46,6 +49,22 @@ public sealed class ClockTests
         // What the save holds agrees with the new clock.
         game.Restart();
         started.AssertLeft(game);
+    }
+
+    [Fact]
+    public void SixtyShiftsOfTheClockInPlayMoveEachCountdownByExactlyTheShift()
+    {
+        using var game = TestGame.InTown();
+        var started = StartCountdowns(game);
+
+        // Forward and back by odd fractions of a second, in 42 s of play.
+        for (var shift = 0; shift < 60; shift++)
+        {
+            game.WallClock.Set(TimeSpan.FromSeconds((shift % 3 == 0 ? -1 : 1) * (2.3 + shift % 7 * 0.11)));
+            game.Wait(0.7f);
+        }
+
+        started.AssertLeft(game, slack: Exactly);
     }
 
     [Theory]
@@ -176,6 +195,7 @@ public sealed class ClockTests
         Assert.Equal(DateTime.Parse(refill, CultureInfo.InvariantCulture).ToUniversalTime(), new Clock(wallClock).NextMidnight);
     }
 
+    /// <summary>Starts each countdown, and says how long each should run from now.</summary>
     private static Started StartCountdowns(TestGame game)
     {
         var now = App.Clock.UtcNow;
@@ -183,10 +203,15 @@ public sealed class ClockTests
         game.OwnedSkills().RefreshFreeSkillRemainTime();
         var farm = game.Get<UserBuildingDataContainer>().GetBuildingDataByUniqueID(BuildingIds.Farm);
         (farm.autoSpawnDateTime, farm.tapSpawnDateTime) = (now.AddHours(1), now.AddHours(2));
-        _ = Tower(game).GetRemainADRewardCount(1);
+        Tower(game).SetNextADRewardRefreshDate(1, force: true);
         game.PutBox(TownPlay.CoinBag, TownPlay.Cell(5, 1), secondsLeft: 3000);
+
+        var zone = game.WallClock.Zone;
+        var midnight = TimeZoneInfo.ConvertTimeToUtc(TimeZoneInfo.ConvertTimeFromUtc(now, zone).Date.AddDays(1), zone);
+        var freeDraw = int.Parse(game.Get<SpecOptionContainer>().GetOptionData(OptionKeyEnum.Free_Skill_Gacha_Inverval)!.value, CultureInfo.InvariantCulture);
+        var started = new Started([1800, 3600, 7200, (midnight - now).TotalSeconds, freeDraw, 3000], game.WallClock.Passed);
         game.Wait(1);
-        return new(TimesLeft(game), game.WallClock.Passed);
+        return started;
     }
 
     private static BuildingData Tower(TestGame game) => game.Get<UserBuildingDataContainer>().GetBuildingDataByUniqueID(BuildingIds.TowerA);
@@ -241,16 +266,16 @@ public sealed class ClockTests
     private sealed record Started(double[] Left, TimeSpan PassedThen)
     {
         /// <summary>Each countdown has the time it had, less the time that has really passed since, and as much again.</summary>
-        public void AssertLeft(TestGame game, TimeSpan alsoAway = default)
+        public void AssertLeft(TestGame game, TimeSpan alsoAway = default, double[]? slack = null)
         {
             var passed = (game.WallClock.Passed - PassedThen + alsoAway).TotalSeconds;
             var want = Left.Select(left => Math.Max(left - passed, 0)).ToArray();
             var got = TimesLeft(game);
             Assert.True(
-                want.Zip(got).All(pair => Math.Abs(pair.First - pair.Second) <= Slack),
+                want.Zip(got, slack ?? Slack).All(each => Math.Abs(each.First - each.Second) <= each.Third),
                 $"Left {string.Join(' ', got.Select(Round))}, but {string.Join(' ', want.Select(Round))} expected.");
 
-            static string Round(double seconds) => seconds.ToString("0.#", CultureInfo.InvariantCulture);
+            static string Round(double seconds) => seconds.ToString("0.###", CultureInfo.InvariantCulture);
         }
     }
 }

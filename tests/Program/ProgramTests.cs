@@ -2,6 +2,7 @@ using System.Runtime.Versioning;
 using Lanternkeep.Game;
 using Lanternkeep.Platform;
 using Lanternkeep.Tests.Platform;
+using Microsoft.Data.Sqlite;
 
 namespace Lanternkeep.Tests.Program;
 
@@ -52,14 +53,16 @@ public sealed class ProgramTests : IDisposable
         using var disk = new ScratchDisk();
         disk.MakeImmutable(Path.Combine(_folder, "player.db"));
         disk.MakeImmutable(Path.Combine(_folder, "player.db-wal"));
-        game.WaitUntil(() => Read("game.log").Contains("Not saved"));
 
+        // At once, before any save has told the game.
         desktop.CloseWindow();
-        Thread.Sleep(2000);
+        game.WaitUntil(() => Read("game.log").Contains("Asked before quitting"));
+        Thread.Sleep(1000);
         Assert.True(desktop.WindowSize.X > 0, "The game quit without a word.");
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Contains("since the last good save is lost", Read("game.log"));
     }
 
     [Theory]
@@ -141,6 +144,55 @@ public sealed class ProgramTests : IDisposable
         var (exitCode, errors) = game.WaitForExit();
         Assert.Equal(1, exitCode);
         Assert.Contains($"already running with the data folder '{folder}'", errors);
+    }
+
+    [Theory]
+    [InlineData("a stand-in")]
+    [InlineData("none")]
+    public void OpenFolderHandsTheWholePathToTheDesktopsOpenerOrSaysThatThereIsNone(string opener)
+    {
+        const string name = "save%41 #?한";
+        using var desktop = new VirtualDesktop();
+        var data = Directory.CreateDirectory(Path.Combine(_folder, name)).FullName;
+        using (var first = new RunningProgram(desktop, "--data-dir", data))
+        {
+            first.WaitUntil(() => Read($"{name}/game.log").Contains("Lobby is on screen"));
+            first.Terminate();
+            Assert.Equal(0, first.WaitForExit().ExitCode);
+        }
+
+        using (var save = new SqliteConnection($"Data Source={Path.Combine(data, "player.db")};Pooling=False"))
+        {
+            save.Open();
+            using var damage = save.CreateCommand();
+            damage.CommandText = "UPDATE documents SET json = '{ broken' WHERE collection = 'UserSkills'";
+            Assert.Equal(1, damage.ExecuteNonQuery());
+        }
+
+        // The stand-in notes what it was given; without it, nothing on the path opens anything.
+        var programs = Directory.CreateDirectory(Path.Combine(_folder, "programs")).FullName;
+        var given = Path.Combine(_folder, "given.txt");
+        if (opener == "a stand-in" && !OperatingSystem.IsWindows())
+        {
+            File.WriteAllText(Path.Combine(programs, "xdg-open"), $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{given}'\n");
+            File.SetUnixFileMode(Path.Combine(programs, "xdg-open"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+
+        var path = opener == "a stand-in" ? $"{programs}:{Environment.GetEnvironmentVariable("PATH")}" : programs;
+        using var game = new RunningProgram(desktop, new Dictionary<string, string?> { ["PATH"] = path }, "--data-dir", data);
+        game.WaitUntil(() => Read($"{name}/game.log").Contains("is damaged"));
+        game.WaitUntil(() =>
+        {
+            desktop.Click(0.31f, 0.67f);
+            return File.Exists(given) || Read($"{name}/game.log").Contains("could not be opened");
+        });
+
+        if (opener == "a stand-in")
+            Assert.Equal($"file://{_folder}/save%2541%20%23%3F%ED%95%9C\n", File.ReadAllText(given));
+        else
+            Assert.Contains($"The save folder {data} could not be opened", Read($"{name}/game.log"));
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit().ExitCode);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 using Lanternkeep.Game.Screens;
 using SDL;
 using static SDL.SDL_EventType;
@@ -55,6 +56,19 @@ public sealed unsafe class TypingTests : IDisposable
 
         _game.Wait(3);
         Assert.False(Notice.Host.IsActive);
+    }
+
+    /// <summary>
+    /// The game puts typed letters together with the system's Unicode data, as these tests do; without it, a letter and its
+    /// accent would stay two, and hangul letters typed one at a time would never make their syllable.
+    /// </summary>
+    [Fact]
+    public void TheGameAsItShipsComposesWhatIsTyped()
+    {
+        var config = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Lanternkeep.runtimeconfig.json")));
+        var isInvariant = config?["runtimeOptions"]?["configProperties"]?["System.Globalization.Invariant"]?.GetValue<bool>();
+
+        Assert.Equal((false, "Zoë각"), (isInvariant ?? false, "Zoe\u0308\u1100\u1161\u11A8".Normalize()));
     }
 
     /// <summary>Combining marks are put together with their letters as they enter, so that "ë" is one letter, drawn whole.</summary>

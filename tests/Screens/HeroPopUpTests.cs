@@ -33,13 +33,16 @@ public sealed class HeroPopUpTests
         Assert.True(game.ShowsText($"40/{row.GrowthExperiencePointNeed}"));
     }
 
-    [Fact]
-    public void AFractionalGainShowsNoRoundingNoise()
+    [Theory]
+    [InlineData(Language.English, "96.3%<color=green>(+0.2)</color>")]
+    [InlineData(Language.German, "96,3%<color=green>(+0,2)</color>")]
+    public void AFractionalGainShowsNoRoundingNoise(Language language, string shown)
     {
+        using var game = TestGame.InTown(new() { Prepare = fresh => fresh.Get<LocalizingStringManager>().SetLanguage(language) });
         var accuracy = HeroStat.All.Single(stat => stat.NameKey == TextKeys.ChainAccuracy);
 
         var text = accuracy.GainOf(new() { blockAttackAccuracyRate = 96.1f }, new() { blockAttackAccuracyRate = 96.3f });
 
-        Assert.Equal("96.3%<color=green>(+0.2)</color>", text);
+        Assert.Equal(shown, text);
     }
 }

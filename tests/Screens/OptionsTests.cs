@@ -99,12 +99,20 @@ public sealed class OptionsTests
         }
     }
 
-    /// <summary>The story speaks the name, so OK waits for one with a letter that shows.</summary>
+    /// <summary>
+    /// The story speaks the name, so OK waits for one with a letter that shows, and the name is kept without the blanks
+    /// around it. Hangul letters typed one at a time make their syllable; a consonant left alone stays as it was shown.
+    /// </summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("   ")]
-    [InlineData("\u3000\u200B")]
-    public void A_blank_name_is_refused_until_it_has_a_letter(string blank)
+    [InlineData(null, "")]
+    [InlineData(null, "   ")]
+    [InlineData(null, "\u3000\u200B")]
+    [InlineData(null, "\u0301\u0301\u0301")]
+    [InlineData("髙橋 Zoë", "  髙橋 Zoë  ")]
+    [InlineData("Ada", "\u200B Ada\u3000")]
+    [InlineData("각", "\u1100", "\u1161", "\u11A8")]
+    [InlineData("ㄱ가", "\u1100", "\u1100", "\u1161")]
+    public void A_name_needs_a_letter_that_shows_and_loses_the_blanks_around_it(string? name, params string[] typed)
     {
         using var game = TestGame.InTown();
         var player = UserCommonDataContainer.Instance;
@@ -117,19 +125,25 @@ public sealed class OptionsTests
 
         game.PressKey(Key.SelectAll);
         game.PressKey(Key.Backspace);
-        game.Type(blank);
+        foreach (var text in typed)
+            game.Type(text);
         game.ClickAndSettle("Ok");
+        if (name is not null)
+        {
+            Assert.Equal((name, false), (player.UserName, game.Shows<PopUpUserName>()));
+            return;
+        }
+
         game.PressKey(Key.Enter);
         game.Wait(0.5f);
-
-        Assert.Equal((blank, false, before), (field.Text, ok.Interactable, player.UserName));
+        Assert.Equal((string.Concat(typed), false, before), (field.Text, ok.Interactable, player.UserName));
         Assert.True(game.Shows<PopUpUserName>());
 
         game.Click(field);
         game.PressKey(Key.End);
         game.Type("Ada");
         game.ClickAndSettle("Ok");
-        Assert.Equal(blank + "Ada", player.UserName);
+        Assert.EndsWith("Ada", player.UserName);
         Assert.False(game.Shows<PopUpUserName>());
     }
 

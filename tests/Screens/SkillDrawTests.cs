@@ -8,6 +8,7 @@ namespace Lanternkeep.Tests.Screens;
 public sealed class SkillDrawTests
 {
     private const int StartingCards = 4;
+    private const int UnknownSkill = 2199999;
 
     [Theory]
     [InlineData("NormalOne", 2001, 1)]
@@ -216,6 +217,41 @@ public sealed class SkillDrawTests
         game.ClickAndSettle("Get");
         Assert.Equal(StartingCards + 1, CardsOf(game));
         Assert.False(game.Shows<UISkillGachaScreen>());
+    }
+
+    [Theory]
+    [InlineData("NormalOne")]
+    [InlineData("NormalTen")]
+    [InlineData("AdvancedOne")]
+    [InlineData("AdvancedTen")]
+    [InlineData("FreeDraw")]
+    public void ADrawThatCanGiveNoCardTakesNothing(string button)
+    {
+        using var game = AtTheAltar(gems: 5000);
+        foreach (var card in game.Get<SpecSkillGachaDataContainer>().GetGachaData(_ => true))
+            card.skillID = UnknownSkill;
+
+        // Long enough for the free draw's advertisement to end, had it begun.
+        game.Click(button);
+        game.Wait(7);
+
+        Assert.Equal((5000, StartingCards, true), (game.Get<UserCommonDataContainer>().GetGem(), CardsOf(game),
+            game.Find<UISkillGachaScreen>().CanFreeGacha.Value));
+        Assert.False(game.Shows<UISkillGachaOneCardResultContainer>() || game.Shows<UISkillGachaTenCardResultContainer>());
+    }
+
+    [Fact]
+    public void ACardOfTheDrawPoolWhoseSkillIsUnknownIsNeverDrawn()
+    {
+        using var game = TestGame.InTown();
+        game.OwnedSkills().HasFirstGachaExceptionHistory = true;
+        var pool = game.Get<SpecSkillGachaDataContainer>().GetGachaData(_ => true);
+        var known = pool[0].skillID;
+        foreach (var card in pool.Skip(1))
+            card.skillID = UnknownSkill;
+
+        var rules = game.Get<SkillGachaRules>();
+        Assert.All(Enum.GetValues<SkillGachaChoiceType>(), kind => Assert.Equal(known, rules.Draw(kind)));
     }
 
     private static int CardsOf(TestGame game) => game.OwnedSkills().GetMySkillList().Count;

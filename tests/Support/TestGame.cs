@@ -15,19 +15,21 @@ public sealed partial class TestGame : IDisposable
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(1d / Clock.FrameRate);
 
     private readonly TestGameOptions _options;
+    private readonly string _ownFolder = Directory.CreateTempSubdirectory("lanternkeep-").FullName;
     private DataFolder _folder;
     private int _launches;
 
     private TestGame(TestGameOptions options)
     {
         _options = options;
+        DataPath = options.DataFolderName is { } name ? Path.Combine(_ownFolder, name) : _ownFolder;
         Start();
     }
 
     public static string ContentRoot { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public Application Application { get; private set; }
-    public string DataPath { get; } = Directory.CreateTempSubdirectory("lanternkeep-").FullName;
+    public string DataPath { get; }
     public VirtualClock WallClock { get; } = new();
     public StrictLog Log { get; } = new();
     public FakeDesktop Desktop { get; } = new();
@@ -120,7 +122,7 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Quit();
-        Directory.Delete(DataPath, recursive: true);
+        Directory.Delete(_ownFolder, recursive: true);
         Log.ThrowIfProblems();
     }
 

@@ -9,6 +9,9 @@ public sealed record TestGameOptions
     public string FirstScene { get; init; } = SceneNames.Init;
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>Names the data folder, inside a folder of the test's own; by default the test's own folder is the data folder.</summary>
+    public string? DataFolderName { get; init; }
+
     /// <summary>Adds or replaces services.</summary>
     public Action<IServiceCollection>? Install { get; init; }
 

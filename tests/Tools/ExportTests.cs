@@ -63,8 +63,9 @@ public sealed class ExportTests : IDisposable
     [Fact]
     public async Task ALevelRowThatTheEditorRefusesIsNamedAndNothingIsExported()
     {
-        Tabs("level", "monster_general");
+        Tabs("level", "monster_general", "stageName");
         _folder.Write("monster_general.csv", "monsterID\n4110102\n");
+        _folder.Write("stageName.csv", "stage\n1\n");
         _folder.Write("level.csv", """
             id,stage,level,enemy,enemy_percentage,block_percentage
             1,1,1,1_3_4110102/,4110102_3_0,1_26
@@ -83,6 +84,48 @@ public sealed class ExportTests : IDisposable
         Assert.Contains("Tab \"level\", row 4, level 3: There are 4 phases", refused[1]);
         Assert.Contains("Tab \"level\", row 5, level 4: \"1_12_4110102\" lies outside the grid.", refused[2]);
         Assert.Equal("old", _folder.Read(SpecDataManager.FileName));
+    }
+
+    /// <summary>The shipped sheets with one row broken: changed cell by cell (column, value, column, value…), or left out.</summary>
+    [Theory]
+    [InlineData("level", 2, "level 1: No monster is placed.", "enemy", "")]
+    [InlineData("level", 2, "level 1: No block colour has a weight.", "block_percentage", "1_0,2_0,3_0,4_0,5_0")]
+    [InlineData("level", 2, "level 1: A random monster is placed, but no monster of the pool has a weight.",
+        "enemy", "2_6_-1/", "enemy_percentage", "")]
+    [InlineData("level", 4, "level 4: It stands where level 3 belongs")]
+    [InlineData("level", 4, "level 2: It is listed twice.", "level", "2")]
+    [InlineData("level", 2, "level 1: There is no stage 9 in stageName.", "stage", "9")]
+    [InlineData("level_tutorial", 2, "level 1: There is no monster 4999999.", "enemy", "1_3_4999999/")]
+    [InlineData("monster_general", 2, "column \"monsterSkillID\": there is no monster skill 2399999.", "monsterSkillID", "2399999")]
+    [InlineData("monster_general", 2, "column \"monsterID\": its chain 1999 has no row in monster_chain.", "monsterID", "4199901")]
+    [InlineData("monster_general", 2, "column \"Reward01ObjectID\": there is no board object 1119999.", "Reward01ObjectID", "1119999")]
+    [InlineData("skill_general", 2, "column \"result\": there is no hero skill 2199999 to become.", "result", "2199999")]
+    [InlineData("skill_gacha", 2, "column \"skillID\": there is no hero skill 2199999.", "skillID", "2199999")]
+    [InlineData("monster_general", 3, "column \"monsterID\": 4110101 is already row 2.", "monsterID", "4110101")]
+    [InlineData("chest", 2, "column \"result\": there is no board object 1119999.", "result", "1,1110101/6,1119999")]
+    [InlineData("skill_chain", 2, "column \"chainID\": it has no row in hero_skill_effect_data.", "chainID", "1999")]
+    [InlineData("hero_general", 2, "column \"Result\": there is no hero 3199999 to become.", "Result", "3199999")]
+    [InlineData("merge_general", 2, "column \"mergeResult\": there is no board object 1119999.", "mergeResult", "1119999")]
+    [InlineData("merge_general", 90, "column \"chestId\": there is no chest 129999.", "chestId", "129999")]
+    [InlineData("merge_upgradable", 3, "column \"tapResult\": there is nothing to draw.", "tapResult", "")]
+    [InlineData("gem_stone_store", 3, "column \"bonus1ID\": there is no board object 1119999.", "bonus1ID", "1119999")]
+    [InlineData("monster_general", 2, "column \"strIdDesc\": there is no text 319999 in localization.", "strIdDesc", "319999")]
+    public async Task ARowThatWouldBreakPlayIsRefusedByTabRowAndReason(string tab, int row, string fault, params string[] cells)
+    {
+        foreach (var shipped in Directory.EnumerateFiles(Repository.Sheets, "*.csv"))
+            File.Copy(shipped, Path.Combine(_folder.Path, Path.GetFileName(shipped)));
+        var sheet = Sheet.Load(_folder.Path, tab);
+        var broken = sheet.Rows.Single(line => line.Number == row);
+        if (cells.Length == 0)
+            sheet.Rows.Remove(broken);
+        foreach (var cell in cells.Chunk(2))
+            sheet.Set(broken, cell[0], cell[1]);
+        sheet.Save(_folder.Path);
+
+        Assert.Equal(1, await Export());
+
+        Assert.Contains($"Tab \"{tab}\", row {row}, {fault}", _errors.ToString());
+        Assert.False(File.Exists(Path.Combine(_folder.Path, SpecDataManager.FileName)));
     }
 
     [Fact]

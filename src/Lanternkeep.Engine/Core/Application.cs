@@ -66,7 +66,10 @@ public sealed class Application : ILifetimeOwner, IDisposable
     /// <summary>Raised once on the way out, after the scene has settled its affairs and before anything is destroyed.</summary>
     public event Action? Quitting;
 
-    /// <summary>Asked when the player closes the window. A listener that returns false has something to tell them first.</summary>
+    /// <summary>
+    /// Asked when the player closes the window. A listener that returns false has something to tell them or to finish
+    /// first, and may ask again once it has.
+    /// </summary>
     public event Func<bool>? QuitAsked;
 
     public IServiceProvider Services => _services;

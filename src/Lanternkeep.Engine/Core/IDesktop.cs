@@ -5,5 +5,7 @@ public interface IDesktop
 {
     void CopyToClipboard(string text);
 
-    void OpenInBrowser(Uri address);
+    /// <summary>Opens an address with the system's program for it: a web page in the browser, a folder in the file manager.</summary>
+    /// <returns>False when no such program could be started.</returns>
+    bool OpenInBrowser(Uri address);
 }

@@ -5,7 +5,7 @@ namespace Lanternkeep.Engine;
 
 /// <summary>
 /// Typefaces in order of preference. Each character is drawn by the first that has it; one that none has is drawn as a
-/// replacement mark, or as nothing if it is an invisible control or format character.
+/// replacement mark, or as nothing if it is an invisible control or format character or if no face has the mark either.
 /// </summary>
 public sealed class Font
 {
@@ -23,9 +23,11 @@ public sealed class Font
     internal Glyph GlyphOf(int codePoint)
     {
         if (!_glyphs.TryGetValue(codePoint, out var glyph))
-            _glyphs[codePoint] = glyph = Find(codePoint) ?? (IsInvisible(codePoint) ? new Glyph(_faces[0].Value, 0, 0) : GlyphOf(ReplacementMark));
+            _glyphs[codePoint] = glyph = Find(codePoint) ?? (IsInvisible(codePoint) ? Nothing : Find(ReplacementMark) ?? Nothing);
         return glyph;
     }
+
+    private Glyph Nothing => new(_faces[0].Value, 0, 0);
 
     private static bool IsInvisible(int codePoint) =>
         CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.Control or UnicodeCategory.Format;

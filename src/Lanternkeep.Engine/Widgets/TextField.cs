@@ -11,6 +11,10 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
 {
     private const double NoticeSeconds = 2.5;
 
+    // The leading consonants that make modern syllables, from ᄀ, and the same consonants written on their own.
+    private const int FirstLeadingConsonant = 0x1100;
+    private const string LoneConsonants = "ㄱㄲㄴㄷㄸㄹㅁㅂㅃㅅㅆㅇㅈㅉㅊㅋㅌㅍㅎ";
+
     // Drawn over the letters, so it must let them show through.
     private static readonly Color SelectionColor = Color.Hex(0x6cc6ff).WithAlpha(0.45f);
 
@@ -61,7 +65,7 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
     /// <summary>The text typed so far, without what an input method is still composing.</summary>
     public string Text
     {
-        get => string.Concat(_characters);
+        get => string.Concat(_characters.Select(Shown));
         set
         {
             _characters = [.. value.Normalize().EnumerateRunes().Take(MaxLength)];
@@ -194,8 +198,8 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
     }
 
     /// <summary>
-    /// Puts text in at the caret, composed as it would be typed ("e" and a combining diaeresis make "ë"), leaving out what
-    /// the font cannot draw.
+    /// Puts text in at the caret, composed as it would be typed ("e" and a combining diaeresis make "ë", and hangul letters
+    /// typed one by one make their syllable), leaving out what the font cannot draw.
     /// </summary>
     private void Take(string text)
     {
@@ -209,7 +213,7 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
         {
             if (Rune.IsControl(character) || !Accepts(character) || kept.Count + CountOf(after) >= MaxLength)
                 continue;
-            if (font.HasGlyph(character.Value))
+            if (font.HasGlyph(Shown(character).Value))
                 kept.Add(character);
             else
                 isRefused = true;
@@ -225,6 +229,16 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
     }
 
     private static int CountOf(string text) => text.EnumerateRunes().Count();
+
+    /// <summary>
+    /// A hangul leading consonant is kept as it was typed, so that the vowel typed after it makes a syllable with it, and
+    /// shown and read as the consonant on its own (ᄀ as ㄱ) while no vowel has come.
+    /// </summary>
+    private static Rune Shown(Rune character)
+    {
+        var index = character.Value - FirstLeadingConsonant;
+        return index >= 0 && index < LoneConsonants.Length ? new Rune(LoneConsonants[index]) : character;
+    }
 
     private void DeleteSelection()
     {
@@ -254,7 +268,7 @@ public sealed class TextField(SceneObject host, Label label) : PointerTarget(hos
     {
         var text = Text;
         Placeholder?.SetActive(text.Length == 0 && _composing.Count == 0);
-        label.Text = string.Concat(_characters.Take(_caret).Concat(_composing).Concat(_characters.Skip(_caret)));
+        label.Text = string.Concat(_characters.Take(_caret).Concat(_composing).Concat(_characters.Skip(_caret)).Select(Shown));
         if (text == _published)
             return;
 

@@ -22,7 +22,7 @@ public sealed class GoogleSheetLoader(Uri service, string documentID) : IDisposa
 
     /// <summary>Replaces the design-data file in a folder, but only when every tab has arrived and converted.</summary>
     /// <exception cref="SheetException">
-    /// A table name is unknown, a download failed, a cell does not convert or a level row is one that the level editor refuses.
+    /// A table name is unknown, a download failed, a cell does not convert, or a row would break play.
     /// </exception>
     public async Task Load(string packedFolder)
     {
@@ -32,14 +32,16 @@ public sealed class GoogleSheetLoader(Uri service, string documentID) : IDisposa
             .ToList();
         var sheets = await Task.WhenAll(tables.Select(listed => GetSpecData(listed.Tab.table_name, listed.Tab.table_gid)));
 
+        // Of a tab listed twice, the last one counts.
         var loadedSpecData = new SpecData();
+        Dictionary<string, Sheet> sources = [];
         foreach (var ((_, table), sheet) in tables.Zip(sheets))
+        {
             table.SetValue(loadedSpecData, sheet.ToRecords(RowTypeOf(table)));
+            sources[table.Name] = sheet;
+        }
 
-        var levels = tables.Zip(sheets, (listed, sheet) => (Sheet: sheet, Rows: listed.Table.GetValue(loadedSpecData)))
-            .Where(table => table.Rows is SpecLevel[])
-            .Select(table => (table.Sheet, (SpecLevel[])table.Rows!));
-        if (LevelRows.Faults(levels, loadedSpecData) is [_, ..] faults)
+        if (PlayableRows.Faults(loadedSpecData, sources) is [_, ..] faults)
             throw new SheetException(string.Join(Environment.NewLine, faults));
 
         Directory.CreateDirectory(packedFolder);

@@ -10,7 +10,7 @@ public sealed class PopUpNextBattlePhaseAlert(SceneObject host, GameLobbySceneCo
         var level = connector.CurrentLevelSpec;
         var hasBoss = level.GetEnemies(phase).Any(enemy => level.GetBossEnemyIDs().Contains(enemy.enemyID));
         _layout.Phase.Text = Texts.Format(TextKeys.WaveNumber, phase);
-        _layout.Progress.Text = $"{phase}/{totalStage}";
+        _layout.Progress.Text = phase.ToOutOfString(totalStage);
         _layout.BossStage.SetActive(hasBoss);
         _layout.GeneralStage.SetActive(!hasBoss);
     }

@@ -1,7 +1,8 @@
 namespace Lanternkeep.Game.Battle;
 
 /// <summary>The battle's top bar: the loot counter and the way out.</summary>
-public sealed class UIIngameTop(SceneObject host, GameLobbySceneConnector connector) : Component(host)
+public sealed class UIIngameTop(SceneObject host, GameLobbySceneConnector connector, Application application, PopUpManager popUps)
+    : Component(host)
 {
     private readonly UIIngameTopLayout _layout = new(host);
 
@@ -13,5 +14,22 @@ public sealed class UIIngameTop(SceneObject host, GameLobbySceneConnector connec
         AppEventManager.Instance.SendLevelClearRate(connector.CurrentLevelSpec.level, "02-1. Select_Level_ExitBnt");
     }
 
-    protected override void OnCreated() => ExitButton.Clicked += ShowExitPopUp;
+    protected override void OnCreated()
+    {
+        ExitButton.Clicked += ShowExitPopUp;
+        application.QuitAsked += MayQuit;
+    }
+
+    protected override void OnDestroyed() => application.QuitAsked -= MayQuit;
+
+    // Closing the window throws the battle away as giving up does, so it asks the exit button's question first. Asked
+    // again while a question on the way out shows, it lets the game go. A tutorial battle cannot be given up, and one
+    // that is won or lost is settled.
+    private bool MayQuit()
+    {
+        if (connector.IsTutorialLevel || GameManager.Instance.IsWin is not null || popUps.Top is PopUpLevelExit or PopUpQuitUnsaved)
+            return true;
+        PopUpManager.Show<PopUp>(PopUpNames.LevelExit);
+        return false;
+    }
 }

@@ -18,7 +18,7 @@ internal sealed class LevelClearLayout
 
         var experience = Window.Body.Picture("ui/pill").Sized(300, 80).At(Anchor.Top, 0, -640).Host;
         experience.Picture("ui/icon_exp").Sized(96).At(Anchor.Left, 24, 0);
-        experience.Label($"+{battle.HeroExp}", Lettering.Outlined(50).OneLine()).Stretch(70, 4, 24, 4);
+        experience.Label($"+{battle.HeroExp.ToMoneyString()}", Lettering.Outlined(50).OneLine()).Stretch(70, 4, 24, 4);
 
         Next = Window.Body.Button("Next", Texts.Get(TextKeys.Next)).Sized(440, 150).At(Anchor.Bottom, 0, 135);
         Arrow = Next.Host.Picture("ui/finger").Rotated(35).At(Anchor.Right, 30, -70).Host;

@@ -76,5 +76,5 @@ public sealed class PopUpLevel10RewardSkill(SceneObject host, UserCommonDataCont
         PopUpManager.Close(this);
     }
 
-    private void ShowFreeEnergy() => _layout.FreeEnergy.Text = (player.GetTimeEnergyExpTime() - App.Clock.UtcNow).ToTimeString();
+    private void ShowFreeEnergy() => _layout.FreeEnergy.Text = (player.GetTimeEnergyExpTime() - App.Clock.UtcNow).To_DayTimeString();
 }

@@ -31,6 +31,6 @@ internal static class ResultParts
     {
         button.Caption().Stretch(26, 8, 26, 82);
         button.Face.Picture("ui/icon_energy").Sized(56).At(Anchor.Bottom, -38, 56);
-        return button.Face.Label($"-{GameLobbySceneConnector.EnergyCost}", Lettering.Outlined(46)).Sized(80, 58).At(Anchor.Bottom, 30, 56);
+        return button.Face.Label($"-{GameLobbySceneConnector.EnergyCost.ToMoneyString()}", Lettering.Outlined(46)).Sized(80, 58).At(Anchor.Bottom, 30, 56);
     }
 }

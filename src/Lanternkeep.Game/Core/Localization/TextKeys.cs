@@ -75,6 +75,7 @@ public static partial class TextKeys
     public const string AdNotReady = "500161";
     public const string SaveUnreadableTitle = "500162";
     public const string SaveUnreadableDescription = "500163"; // {0}: the data folder
+    public const string SaveUnreadableFolderNotOpened = "500196"; // {0}: the data folder
     public const string SaveUnreadableNextSteps = "500170";
     public const string OpenFolder = "500171";
     public const string Quit = "500172";

@@ -17,5 +17,6 @@ public sealed class PopUpQuitUnsaved(SceneObject host) : PopUp(host)
     {
         base.OnPopUpStarted();
         _layout.Left.Clicked += Application.Current.RequestQuit;
+        Application.Current.Log.Info("Asked before quitting: what was done since the last good save is not stored.");
     }
 }

@@ -17,16 +17,26 @@ public sealed class PopUpSaveUnreadable(SceneObject host) : PopUp(host)
     public void SetFolder(string folder)
     {
         _folder = folder;
-        _layout.Description.Text = Texts.Format(
-            TextKeys.TwoParagraphs, Texts.Format(TextKeys.SaveUnreadableDescription, folder), Texts.Get(TextKeys.SaveUnreadableNextSteps));
+        Describe(TextKeys.SaveUnreadableDescription);
     }
 
     public override void OnBackPressed() => Application.Current.RequestQuit();
 
     protected override void OnPopUpStarted()
     {
-        // The system's file manager opens a folder given as a file address.
-        _layout.Left.Clicked += () => App.Get<IDesktop>().OpenInBrowser(new Uri(_folder));
+        _layout.Left.Clicked += OpenFolder;
         _layout.Right.Clicked += Application.Current.RequestQuit;
     }
+
+    // The system's file manager opens a folder given as a file address.
+    private void OpenFolder()
+    {
+        if (App.Get<IDesktop>().OpenInBrowser(FileAddress.Of(_folder)))
+            return;
+        App.Log.Warning($"The save folder {_folder} could not be opened: no program to open it with could be started.");
+        Describe(TextKeys.SaveUnreadableFolderNotOpened);
+    }
+
+    private void Describe(string whereItIs) => _layout.Description.Text = Texts.Format(
+        TextKeys.TwoParagraphs, Texts.Format(whereItIs, _folder), Texts.Get(TextKeys.SaveUnreadableNextSteps));
 }

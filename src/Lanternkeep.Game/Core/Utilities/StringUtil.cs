@@ -20,6 +20,9 @@ public static class StringUtil
 
     public static string ToMoneyString(this int sc, IFormatProvider form) => sc.ToString("##,##0", form);
 
+    /// <summary>A count out of the most it can be, as <c>1,550/3,050</c>, both grouped as <see cref="ToMoneyString(int)"/>.</summary>
+    public static string ToOutOfString(this int count, int most) => $"{count.ToMoneyString()}/{most.ToMoneyString()}";
+
     public static string ToValueString(Enum enumValue) => enumValue.ToString();
 
     public static bool IsNumeric(object? expression, out double number) =>
@@ -27,11 +30,11 @@ public static class StringUtil
 
     /// <summary>
     /// At most two decimals and no trailing zeros, as <c>13.9</c>, <c>12</c> or <c>7.25</c>, so that no float noise shows, with the
-    /// decimal sign of the language the texts are read in.
+    /// decimal sign and the grouping of the language the texts are read in, as <c>1.550,5</c>.
     /// </summary>
     public static string ToShortDecimalString(this float value) => value.ToShortDecimalString(LocalizingStringManager.Instance.NumberFormat);
 
-    public static string ToShortDecimalString(this float value, IFormatProvider form) => value.ToString("0.##", form);
+    public static string ToShortDecimalString(this float value, IFormatProvider form) => value.ToString("#,##0.##", form);
 
     private static List<T> ToList<T>(string value, char splitChar) where T : IParsable<T>
     {

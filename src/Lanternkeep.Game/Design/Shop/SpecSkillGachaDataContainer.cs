@@ -8,6 +8,9 @@ public sealed class SpecSkillGachaDataContainer(SpecDataManager manager)
     /// <summary>Any card of the pool, whatever its weights.</summary>
     public int GetSkillIDByRandom() => App.Random.Pick(_rows).skillID;
 
+    /// <summary>The cards of every level whose skill passes the test.</summary>
+    public List<SpecSkillGacha> GetGachaData(Func<int, bool> isSkill) => [.. _rows.Where(row => isSkill(row.skillID))];
+
     public List<SpecSkillGacha> GetGachaDataBySkillLevel(int level) => [.. _rows.Where(row => row.skillLevel == level)];
 
     /// <summary>The cards of a level that have at least the given rank.</summary>

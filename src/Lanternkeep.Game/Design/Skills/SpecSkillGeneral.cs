@@ -37,7 +37,7 @@ public sealed class SpecSkillGeneral
 
     /// <summary>The description in the player's language, with this level's numbers filled in.</summary>
     [JsonIgnore]
-    public string LocalizedSkillDesc => SkillDescription.Fill(Texts.Get(strIdDesc), SpecSkillFunction);
+    public string LocalizedSkillDesc => SkillDescription.Fill(Texts.Get(strIdDesc), SpecSkillFunction, LocalizingStringManager.Instance.NumberFormat);
 
     /// <summary>Linked by the container on lookup.</summary>
     [JsonIgnore]

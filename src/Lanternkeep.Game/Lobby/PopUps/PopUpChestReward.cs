@@ -10,7 +10,7 @@ public sealed class PopUpChestReward(SceneObject host) : PopUp(host)
     public void SetReward(List<ChestRewardData> rewards)
     {
         foreach (var reward in rewards)
-            _layout.AddCell(LobbySceneSpriteAtlasInstaller.IconOf(reward.rewardMergeObjectID), Texts.Format(TextKeys.Amount, reward.amount));
+            _layout.AddCell(LobbySceneSpriteAtlasInstaller.IconOf(reward.rewardMergeObjectID), Texts.Format(TextKeys.Amount, reward.amount.ToMoneyString()));
     }
 
     protected override void OnBtnCloseClickHandler() => LobbyPopUpHelper.Close(this);

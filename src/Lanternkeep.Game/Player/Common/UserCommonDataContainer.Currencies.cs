@@ -6,6 +6,8 @@ namespace Lanternkeep.Game.Player;
 // No add applies a maximum and no spend checks the balance: callers ask IsCurrencyFull or EnoughCurrency first.
 public sealed partial class UserCommonDataContainer
 {
+    private DateTime _freeEnergyEnd = DateTime.MinValue;
+
     public Subject<int> CoinChaingedSubject { get; } = new();
 
     public Subject<int> GemChaingedSubject { get; } = new();
@@ -28,10 +30,21 @@ public sealed partial class UserCommonDataContainer
     protected override void ShiftDueTimes(TimeSpan by)
     {
         if (!string.IsNullOrEmpty(Record.freeEnergyExpirationDate))
-            Record.freeEnergyExpirationDate = StoredTime.Format(StoredTime.Shift(FreeEnergyEnd, by));
+            FreeEnergyEnd = StoredTime.Shift(FreeEnergyEnd, by);
     }
 
-    private DateTime FreeEnergyEnd =>
+    /// <summary>The end of the last free-energy period, or the earliest time when none was ever granted.</summary>
+    /// <remarks>
+    /// The record holds it to the second. The game keeps it to the tick, so that every shift of the clock moves it by exactly
+    /// the shift rather than by the shift less a fraction of a second.
+    /// </remarks>
+    private DateTime FreeEnergyEnd
+    {
+        get => _freeEnergyEnd;
+        set => (_freeEnergyEnd, Record.freeEnergyExpirationDate) = (value, StoredTime.Format(value));
+    }
+
+    private DateTime StoredFreeEnergyEnd =>
         string.IsNullOrEmpty(Record.freeEnergyExpirationDate) ? DateTime.MinValue : StoredTime.Parse(Record.freeEnergyExpirationDate);
 
     public int GetCoin() => Record.coin;
@@ -100,7 +113,7 @@ public sealed partial class UserCommonDataContainer
 
     public void AddEnergyTime(int energyTime, bool useDisplayUpdate)
     {
-        Record.freeEnergyExpirationDate = StoredTime.Format(GetTimeEnergyExpTime().AddSeconds(energyTime));
+        FreeEnergyEnd = GetTimeEnergyExpTime().AddSeconds(energyTime);
         if (useDisplayUpdate)
             DispatchEnergyTimeUpdateEvent();
     }

@@ -117,6 +117,7 @@ public sealed partial class UserCommonDataContainer(SaveAccess access, UserBuild
 
     protected override void SetUpNewPlayer()
     {
+        _freeEnergyEnd = DateTime.MinValue;
         Record.regTick = App.Clock.UtcNow.Ticks;
         foreach (var step in Enum.GetValues<TutorialType>())
             Record.tutorialHistoryDictionary[step] = false;
@@ -127,7 +128,8 @@ public sealed partial class UserCommonDataContainer(SaveAccess access, UserBuild
         Record.isFirstUser = false;
 
         // An unreadable time fails the load here rather than a level start later.
-        _ = (InstallTime, FreeEnergyEnd);
+        _ = InstallTime;
+        _freeEnergyEnd = StoredFreeEnergyEnd;
     }
 
     protected override void BeforeSave()

@@ -3,7 +3,7 @@ using Lanternkeep.Platform;
 namespace Lanternkeep.Game.Player;
 
 /// <summary>The game's access to the document database. A write takes the record as it is now and is never waited for.</summary>
-public sealed class FireBaseDBManager(IDocumentStore store, Log log)
+public sealed class FireBaseDBManager(IDocumentStore store, Application application, Log log)
 {
     private List<DocumentWrite>? _batch;
 
@@ -27,7 +27,8 @@ public sealed class FireBaseDBManager(IDocumentStore store, Log log)
         Start(target, $"{mainCollectionName}/{mainDocID}/{subCollection}", subDocID);
 
     /// <summary>Every write that <paramref name="saves"/> starts is stored, or none of them.</summary>
-    public void SaveTogether(Action saves)
+    /// <returns>Whether they were stored. Nothing needs to wait for it: a failure shows as <see cref="Problem"/>.</returns>
+    public Task<bool> SaveTogether(Action saves)
     {
         var batch = _batch = [];
         try
@@ -39,7 +40,9 @@ public sealed class FireBaseDBManager(IDocumentStore store, Log log)
             _batch = null;
         }
 
-        Commit(batch, isWhole: true).Forget();
+        var committed = Commit(batch, isWhole: true);
+        committed.Forget();
+        return committed;
     }
 
     private Task<bool> Start(IDBData target, string collection, string? id)
@@ -53,7 +56,7 @@ public sealed class FireBaseDBManager(IDocumentStore store, Log log)
     }
 
     // A record written alone clears nothing: only a whole save stores what the player did.
-    private async Task Commit(List<DocumentWrite> writes, bool isWhole)
+    private async Task<bool> Commit(List<DocumentWrite> writes, bool isWhole)
     {
         try
         {
@@ -63,15 +66,21 @@ public sealed class FireBaseDBManager(IDocumentStore store, Log log)
                 log.Info("Saved again.");
                 SetProblem(null);
             }
+
+            return true;
         }
         catch (ServiceException error)
         {
-            // The last good save stands, and the next save point writes the documents whole again.
-            if (SaveFaults.Of(error) is var fault && fault != Problem)
-                log.Error($"Not saved: {string.Join(", ", writes.Select(write => write.Collection))}. {error.Message}");
+            // The last good save stands, and the next save point writes the documents whole again. On the way out
+            // there is none, so what is lost is told every time.
+            if (SaveFaults.Of(error) is var fault && (fault != Problem || application.IsQuitting))
+                log.Error($"Not saved: {string.Join(", ", writes.Select(write => write.Collection))}. {error.Message}{LostOnQuitting()}");
             SetProblem(fault);
+            return false;
         }
     }
+
+    private string LostOnQuitting() => application.IsQuitting ? " Quitting, so what was done since the last good save is lost." : "";
 
     private void SetProblem(SaveFault? problem)
     {

@@ -44,7 +44,7 @@ public sealed class UserDataManager(
                 $"The document {missing[0]}/{FireBaseAuthManager.Instance.UserID} is missing, though others are there.");
         }
 
-        database.SaveTogether(() =>
+        _ = database.SaveTogether(() =>
         {
             foreach (var (container, snapshot) in _containers.Zip(snapshots))
                 container.Take(snapshot);
@@ -72,12 +72,15 @@ public sealed class UserDataManager(
         KeepSaving().Forget();
     }
 
-    public void Save()
+    public void Save() => SaveNow();
+
+    /// <summary>Saves, and tells whether what the player did is stored. Until saving is on there is nothing to store.</summary>
+    public Task<bool> SaveNow()
     {
         if (!_initialize)
-            return;
+            return Task.FromResult(true);
         App.Log.Guard(Saving);
-        database.SaveTogether(() => Array.ForEach(_containers, container => container.SaveToDB()));
+        return database.SaveTogether(() => Array.ForEach(_containers, container => container.SaveToDB()));
     }
 
     // A desktop game can run for hours without any other save point, and a crash would lose all of them.

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lanternkeep.Game.Screens;
 
 /// <summary>One of the figures that the hero's popups list.</summary>
@@ -15,9 +13,9 @@ public sealed record HeroStat(string NameKey, string Icon, Func<SpecHeroGeneral,
         new(TextKeys.SkillAccuracy, "ui/icon_target", hero => hero.skillAttackAccuracyRate, "%"),
     ];
 
-    public string ValueOf(SpecHeroGeneral hero) => Read(hero).ToString(CultureInfo.InvariantCulture) + Unit;
+    public string ValueOf(SpecHeroGeneral hero) => Read(hero).ToShortDecimalString() + Unit;
 
     // In decimal, 96.3 less 96.1 is 0.2 and not 0.20000458.
-    public string GainOf(SpecHeroGeneral before, SpecHeroGeneral after) => string.Create(
-        CultureInfo.InvariantCulture, $"{ValueOf(after)}<color=green>(+{(decimal)Read(after) - (decimal)Read(before):0.####})</color>");
+    public string GainOf(SpecHeroGeneral before, SpecHeroGeneral after) =>
+        $"{ValueOf(after)}<color=green>(+{((float)((decimal)Read(after) - (decimal)Read(before))).ToShortDecimalString()})</color>";
 }

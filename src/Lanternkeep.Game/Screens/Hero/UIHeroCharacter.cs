@@ -16,7 +16,7 @@ public sealed class UIHeroCharacter(SceneObject host, UserHeroDataContainer hero
         _layout.Level.Text = $"{spec.heroLevel}";
         _layout.ExpGauge.MaxValue = spec.GrowthExperiencePointNeed;
         _layout.ExpGauge.Value = experience;
-        _layout.Exp.Text = $"{experience}/{spec.GrowthExperiencePointNeed}";
+        _layout.Exp.Text = experience.ToOutOfString(spec.GrowthExperiencePointNeed);
         _layout.Hero.Sprite = sprites.GetSprite($"hero_{spec.SpecHeroChain.chainID}") ?? sprites.GetSprite("hero_figure");
         _layout.Frame.Sprite = sprites.GetSprite($"frame_{spec.SpecHeroChain.chainAttribute}");
     }

@@ -26,7 +26,7 @@ public sealed class UIItemFrame : Component
     public void SetData(int spriteID, int itemAmount)
     {
         var pictureID = _objects.GetDataByObjectID(spriteID) is { IsSkillCard: true } card ? card.ChainID : spriteID;
-        TxtAmount.Text = $"{itemAmount}";
+        TxtAmount.Text = itemAmount.ToMoneyString();
         IconItem.Sprite = GlobalSpriteAtlasInstaller.Instance.GetSprite(SpriteType.MergeObjects, $"{pictureID}");
         IconItem.SetNativeSize();
 

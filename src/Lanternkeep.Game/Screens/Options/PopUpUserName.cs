@@ -12,9 +12,11 @@ public sealed class PopUpUserName(SceneObject host, UserCommonDataContainer play
 
     public static string GetAutoName() => App.Random.Pick(DefaultNames.All);
 
-    /// <summary>A name needs a letter that shows: the story speaks it, and a blank one would read as a gap.</summary>
-    public static bool IsName(string text) =>
-        text.EnumerateRunes().Any(letter => !Rune.IsWhiteSpace(letter) && Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format);
+    /// <summary>
+    /// A name needs a letter that shows: the story speaks it, and a blank one would read as a gap. Marks alone (accents
+    /// with no letter under them) show only as a speck.
+    /// </summary>
+    public static bool IsName(string text) => text.EnumerateRunes().Any(letter => !IsBlank(letter) && !IsMark(letter));
 
     public override void Close(PopUpManager popUpManager)
     {
@@ -40,7 +42,16 @@ public sealed class PopUpUserName(SceneObject host, UserCommonDataContainer play
         if (!IsName(_layout.InputField.Text))
             return;
 
-        player.SetUserName(_layout.InputField.Text);
+        player.SetUserName(Trimmed(_layout.InputField.Text));
         PopUpManager.Close(this);
     }
+
+    /// <summary>The name as it is kept: what shows nothing at either end would be a gap in every line that speaks it.</summary>
+    private static string Trimmed(string text) =>
+        string.Concat(text.EnumerateRunes().SkipWhile(IsBlank).Reverse().SkipWhile(IsBlank).Reverse());
+
+    private static bool IsBlank(Rune letter) => Rune.IsWhiteSpace(letter) || Rune.GetUnicodeCategory(letter) == UnicodeCategory.Format;
+
+    private static bool IsMark(Rune letter) =>
+        Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 }

@@ -14,7 +14,7 @@ public sealed class PurchaseSheet : ServiceSheet
         offer.Picture(product.Icon).At(-240, 0).Sized(220);
         offer.Label(product.Title, Lettering.Outlined(54).OneLine()).At(140, 58).Sized(460, 130);
 
-        var price = offer.Label($"${product.PriceInDollar}", Lettering.Outlined(52, Palette.Lilac));
+        var price = offer.Label($"${product.PriceInDollar.ToMoneyString()}", Lettering.Outlined(52, Palette.Lilac));
         price.At(0, -68).Sized(150, 90);
         price.Host.Child("Strike").Sized(price.TextSize.X + 20, 7).Rotated(12).Add<Fill>().Color = Palette.Red;
         offer.Label(Texts.Get(TextKeys.Free), Lettering.Outlined(64, Palette.Green).OneLine()).At(225, -68).Sized(290, 90);

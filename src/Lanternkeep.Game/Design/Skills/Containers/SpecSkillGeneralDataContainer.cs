@@ -5,6 +5,8 @@ public abstract class SpecSkillGeneralDataContainer(SpecSkillGeneral[] rows, Spe
 {
     private readonly Dictionary<int, SpecSkillGeneral> _rows = rows.ToDictionary(row => row.skillID);
 
+    public bool Has(int skillId) => _rows.ContainsKey(skillId);
+
     /// <summary>The skill, or null. A skill that is found gets linked to its function and chain, which must exist.</summary>
     public SpecSkillGeneral? Find(int skillId)
     {

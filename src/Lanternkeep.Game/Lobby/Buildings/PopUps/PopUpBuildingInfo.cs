@@ -70,7 +70,7 @@ public sealed class PopUpBuildingInfo(
             return;
         _shownSeconds = seconds;
         _layout.WatchAd.Interactable = seconds is null;
-        _layout.WatchAd.Caption().Text = seconds is { } left ? TimeSpan.FromSeconds(left).ToTimeString() : Texts.Get(TextKeys.WatchAd);
+        _layout.WatchAd.Caption().Text = seconds is { } left ? TimeSpan.FromSeconds(left).To_DayTimeString() : Texts.Get(TextKeys.WatchAd);
     }
 
     private void OnWatchADButton()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lanternkeep.Game.Screens;
 using Lanternkeep.Game.Tutorial;
 
@@ -29,7 +28,7 @@ public sealed class PopUpBuildingUpgrade(
         }
 
         _enoughPopulation = rule.CheckPopulation(row);
-        ShowNeed(_layout.Population, "ui/icon_population", row.population.ToString(CultureInfo.InvariantCulture), _enoughPopulation);
+        ShowNeed(_layout.Population, "ui/icon_population", row.population.ToMoneyString(), _enoughPopulation);
         _enoughCurrency = ShowCost(_layout.FirstCost, row.currencyCategory1, row.cost1)
             & ShowCost(_layout.SecondCost, row.currencyCategory2, row.cost2);
 

@@ -31,6 +31,6 @@ public sealed class UITopUserEnergy(SceneObject host, CurrencyWidgetView view, L
         View.NumberText.Host.SetActive(!isFree);
         View.Icon.Sprite = App.Sprites[Icons.Of(isFree ? CurrencyType.Energy_Time : CurrencyType.Energy)];
         if (isFree)
-            txtRemainTime.Text = (Player.GetTimeEnergyExpTime() - App.Clock.UtcNow).ToTimeString();
+            txtRemainTime.Text = (Player.GetTimeEnergyExpTime() - App.Clock.UtcNow).To_DayTimeString();
     }
 }

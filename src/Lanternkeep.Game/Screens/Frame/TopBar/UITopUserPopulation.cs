@@ -17,7 +17,7 @@ public sealed class UITopUserPopulation(
     private void Refresh()
     {
         var (population, limit) = (buildings.CurrentPopulation + hero.CurrentPopulation, buildings.MaxPopulation);
-        text.Text = $"{population}/{limit}";
+        text.Text = population.ToOutOfString(limit);
         gauge.Sized(MathF.Min(GaugeMaxWidth * population / limit, GaugeMaxWidth), gauge.Size.Y);
     }
 }

@@ -32,7 +32,7 @@ public abstract class UIShopMoneyProductItem : Component
         Layout.Name.Text = Texts.Get(Row.strIdName);
         Layout.Icon.Sprite = App.Sprites[ProductCardLayout.PictureOf(Row.imageID)];
         Layout.Amount.Text = RewardData.Of(CurrencyType.Gem, Row.jemstoneCount).Caption;
-        Layout.Price.Text = $"${Row.priceInDollar}";
+        Layout.Price.Text = $"${Row.priceInDollar.ToMoneyString()}";
 
         Layout.Tag.Host.SetActive(Row.strIdTag > 0);
         if (Row.strIdTag > 0)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lanternkeep.Game.Screens;
 
 /// <summary>An offer to fill up coins, food or energy for gems.</summary>
@@ -45,7 +43,7 @@ public sealed class UIShopResourceProductItem(
 
         _layout.Buy.Interactable = Offer.Quantity > 0;
         _layout.Amount.Text = RewardData.Of(Target, Offer.Quantity).Caption;
-        _layout.Price.Set(App.Sprites[Icons.Of(Source)], Offer.Price.ToString(CultureInfo.InvariantCulture));
+        _layout.Price.Set(App.Sprites[Icons.Of(Source)], Offer.Price.ToMoneyString());
         _layout.Price.FontColor = player.EnoughCurrency(Source, Offer.Price) ? Color.White : Palette.Red;
         App.Log.Info($"{_layout.Name.Text}: {Target} {Offer.Quantity} for {Source} {Offer.Price}");
     }

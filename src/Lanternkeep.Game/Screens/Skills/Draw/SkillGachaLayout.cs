@@ -101,7 +101,7 @@ internal sealed class SkillGachaLayout
     private Button Paid(SceneObject offer, string name, SkillGachaStoreProductID id, int count, ButtonColor color)
     {
         var button = offer.Button(name, color).At(Anchor.Bottom, count == 1 ? -36 : 266, 96).Sized(288, 144);
-        button.Face.Label(Texts.Format(TextKeys.Amount, count), Lettering.Outlined(42).OneLine()).Stretch(20, 10, 20, 82);
+        button.Face.Label(Texts.Format(TextKeys.Amount, count.ToMoneyString()), Lettering.Outlined(42).OneLine()).Stretch(20, 10, 20, 82);
         button.Face.Child("Price").At(0, -18).Sized(240, 56).Add<UIIconTextHorizontal>()
             .Set(App.Sprites[Icons.Of(CurrencyType.Gem)], Product(id).needJemstoneCount.ToMoneyString());
         return button;

@@ -5,6 +5,7 @@ namespace Lanternkeep.Game.Screens;
 /// <summary>Which skill a card turns out to be, and what the player gets for it.</summary>
 public sealed class SkillGachaRules(
     SpecSkillGachaDataContainer pool,
+    SpecHeroSkillGeneralDataContainer skillSpecs,
     UserSkillDataContainer skills,
     UserCommonDataContainer player,
     LocalizingStringManager strings,
@@ -21,6 +22,9 @@ public sealed class SkillGachaRules(
         _ => "ETC",
     };
 
+    /// <summary>Whether a draw can give a card. A card of the pool whose skill has no row is never drawn.</summary>
+    public bool CanDraw() => pool.GetGachaData(skillSpecs.Has).Count > 0;
+
     /// <summary>Picks a skill id. A single draw uses up a special draw if one is due.</summary>
     /// <param name="targetLevel">The skill level of a card from the town; every other kind gives level 1.</param>
     public int Draw(SkillGachaChoiceType kind, int targetLevel = 1)
@@ -35,7 +39,7 @@ public sealed class SkillGachaRules(
             Advanced_One or Advanced_Ten => GetAdvanceCard(pool.GetGachaDataBySkillLevelAndRank(level: 1, rank: 1)),
             _ => GetNormalCard(pool.GetGachaDataBySkillLevel(1)),
         };
-        return skillID ?? pool.GetSkillIDByRandom();
+        return skillID ?? GetAnyCard();
     }
 
     /// <summary>Gives the player a new card of the skill, even of one already owned, and reports it.</summary>
@@ -47,18 +51,25 @@ public sealed class SkillGachaRules(
         return card;
     }
 
-    private static int? GetNormalCard(List<SpecSkillGacha> rows) => Pick(rows, row => row.normalFreeCardWeight);
+    private int? GetNormalCard(List<SpecSkillGacha> rows) => Pick(rows, row => row.normalFreeCardWeight);
 
-    private static int? GetAdvanceCard(List<SpecSkillGacha> rows) => Pick(rows, row => row.AdvancedCardWeight);
+    private int? GetAdvanceCard(List<SpecSkillGacha> rows) => Pick(rows, row => row.AdvancedCardWeight);
 
-    private static int? GetAllCard(List<SpecSkillGacha> rows) => Pick(rows, row => row.allObjectCardWeight);
+    private int? GetAllCard(List<SpecSkillGacha> rows) => Pick(rows, row => row.allObjectCardWeight);
 
     /// <summary>A row's chance is its share of the total weight. Null when no row has any.</summary>
-    private static int? Pick(List<SpecSkillGacha> rows, Func<SpecSkillGacha, int> weightOf)
+    private int? Pick(List<SpecSkillGacha> rows, Func<SpecSkillGacha, int> weightOf)
     {
-        List<int> tickets = [.. rows.SelectMany(row => Enumerable.Repeat(row.skillID, Math.Max(0, weightOf(row))))];
+        List<int> tickets =
+        [
+            .. rows.Where(row => skillSpecs.Has(row.skillID))
+                .SelectMany(row => Enumerable.Repeat(row.skillID, Math.Max(0, weightOf(row)))),
+        ];
         return tickets.Count > 0 ? App.Random.Pick(tickets) : null;
     }
+
+    /// <summary>Any card of the pool, whatever its weights.</summary>
+    private int GetAnyCard() => App.Random.Pick(pool.GetGachaData(skillSpecs.Has)).skillID;
 
     /// <summary>Two draws favour the player, once each: the very first, and the next one after a lost battle.</summary>
     private bool CheckExceptionGacha()
@@ -76,6 +87,6 @@ public sealed class SkillGachaRules(
     {
         var lowestRank = skills.GetMaxRankOfOwnSkills() + (strictlyHigher ? 1 : 0);
         var rows = pool.GetGachaDataBySkillLevelAndRank(level: 1, lowestRank);
-        return (useAdvanced ? GetAdvanceCard(rows) : GetNormalCard(rows)) ?? pool.GetSkillIDByRandom();
+        return (useAdvanced ? GetAdvanceCard(rows) : GetNormalCard(rows)) ?? GetAnyCard();
     }
 }

@@ -9,6 +9,7 @@ public sealed class UISkillGachaScreen(
     SceneObject host,
     UserCommonDataContainer player,
     UserSkillDataContainer skills,
+    SkillGachaRules rules,
     SpecSkillGachaStoreContainer store,
     MobileAdsManager ads,
     AppEventManager events) : UIMenuScreen(host, LobbyMenuScreenID.SkillGacha)
@@ -91,13 +92,14 @@ public sealed class UISkillGachaScreen(
 
         _layout.BtnFree.Interactable = isFree;
         _layout.TxtFree.Host.SetActive(isFree);
-        _layout.TxtFreeRemainTime.Text = isFree ? "" : remaining.ToTimeString();
+        _layout.TxtFreeRemainTime.Text = isFree ? "" : remaining.To_DayTimeString();
     }
 
     private void Buy(SkillGachaStoreProductID product, SkillGachaChoiceType kind)
     {
+        // A pool that no card can come from takes nothing for a draw.
         var price = _layout.Product(product).needJemstoneCount;
-        if (!CheckAndSpendGem(price))
+        if (!rules.CanDraw() || !CheckAndSpendGem(price))
             return;
 
         events.SendGemstoneSpent(price, 0, GetTypeString(product), GemSpentType.SpellSummon);
@@ -131,7 +133,7 @@ public sealed class UISkillGachaScreen(
     {
         if (Step == TutorialType.Skill_Summon_Editing)
             UseFreeDraw().ShowSkillForTutorial(TutorialSkillID);
-        else if (!_isWatchingAd)
+        else if (!_isWatchingAd && rules.CanDraw())
             ShowRewardAD();
     }
 

@@ -35,6 +35,6 @@ public sealed class LevelUpGage(SceneObject host, UISliderSmooth slider, Label t
             slider.Slider.Value = step.TargetLevel > _level ? 0 : slider.MaxValue;
         (_level, _isSliding) = (step.TargetLevel, true);
         slider.SetValue(isLast ? 1 : step.CurrentExp);
-        txtExp.Text = isLast ? Texts.Get(TextKeys.SkillMaxLevel) : $"{step.CurrentExp} / {step.NeedExp}";
+        txtExp.Text = isLast ? Texts.Get(TextKeys.SkillMaxLevel) : step.CurrentExp.ToOutOfString(step.NeedExp);
     }
 }

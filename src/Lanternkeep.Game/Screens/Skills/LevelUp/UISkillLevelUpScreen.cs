@@ -113,7 +113,7 @@ public sealed class UISkillLevelUpScreen(
         var projection = Chosen.Projection;
         _layout.Stats.Show(projection.Result, before: projection.Start);
         _layout.TxtSkillDesc.Text = projection.Result.LocalizedSkillDesc.TrimEnd();
-        _layout.TxtExpDiff.Text = $"+({projection.TotalExp})";
+        _layout.TxtExpDiff.Text = $"+({projection.TotalExp.ToMoneyString()})";
         _layout.BtnLevelUp.Interactable = _selItemsList.Count > 0;
         _layout.Gage.Play();
         UpdateCost();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lanternkeep.Game.Screens;
 
 /// <summary>The table of a skill's level, attack values and mana.</summary>
@@ -49,5 +47,5 @@ internal sealed class SkillStats
             : $"{Shortest(read(skill))}<color=green>(+{Shortest(read(skill) - read(before))})</color>";
     }
 
-    private static string Shortest(decimal value) => value.ToString("0.#######", CultureInfo.InvariantCulture);
+    private static string Shortest(decimal value) => ((float)value).ToShortDecimalString();
 }
