@@ -108,7 +108,8 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData("lets go after a while")]
-    [InlineData("holds on")]
+    [InlineData("holds on till Quit")]
+    [InlineData("holds on till the window's close")]
     public void ASaveThatAnotherProgramHoldsIsWaitedForAndNeverCalledDamaged(string other)
     {
         using var game = TestGame.InLobby();
@@ -124,9 +125,12 @@ public sealed class StartupTests
         game.CheckTextFits();
         Assert.Single(game.Log.Lines, line => line.Contains("another program"));
         Assert.False(game.Shows<PopUpSaveUnreadable>());
-        if (other == "holds on")
+        if (other != "lets go after a while")
         {
-            game.Click("Ok");
+            if (other == "holds on till Quit")
+                game.Click("Ok");
+            else
+                game.Application.AskToQuit();
             Assert.True(game.Application.IsQuitRequested);
             return;
         }
