@@ -19,6 +19,8 @@ public static class GameProjectInstaller
         var application = new Application(options, services => installHost(InstallBindings(services.AddLocalPlatform(folder, settings))));
         try
         {
+            if (folder.LockCaveat is { } caveat)
+                application.Log.Warning(caveat);
             App.Get<SpecDataManager>();
             App.Get<LocalizingStringManager>();
             App.Get<BackButtonManager>();

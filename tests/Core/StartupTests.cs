@@ -1,4 +1,5 @@
 using Lanternkeep.Platform;
+using Lanternkeep.Tests.Platform;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -6,6 +7,8 @@ namespace Lanternkeep.Tests.Core;
 
 public sealed class StartupTests
 {
+    private const string DamagedDocument = "The game could not start: The document UserSkills/";
+
     [Fact]
     public void TheTitleScreenLeadsToTheLobby()
     {
@@ -28,7 +31,10 @@ public sealed class StartupTests
         using var game = TestGame.InLobby();
         var database = Path.Combine(game.DataPath, "player.db");
         byte[] before = [];
-        game.Log.Expect("");
+        string[] logged = damaged == "the database"
+            ? ["player.db: SQLite Error 26: 'file is not a database'.", "The cloud services cannot start: Unavailable"]
+            : [$"The game could not start: The document {named[0]}"];
+        Array.ForEach(logged, game.Log.Expect);
         game.Relaunch(() =>
         {
             Damage(database, damaged);
@@ -51,7 +57,7 @@ public sealed class StartupTests
     public void TheDamagedSavePopUpOpensTheFolderAndQuits(string how)
     {
         using var game = TestGame.InLobby(new() { DataFolderName = "save%41 #?한" });
-        game.Log.Expect("");
+        game.Log.Expect(DamagedDocument);
         game.Relaunch(() => Damage(Path.Combine(game.DataPath, "player.db"), "a document"));
         game.WaitFor<PopUpSaveUnreadable>();
 
@@ -78,7 +84,7 @@ public sealed class StartupTests
     public void TheSaveErrorSpeaksTheSystemsLanguage(string locale, string title, string notOpened)
     {
         using var game = TestGame.InLobby(new() { Install = services => services.AddSingleton(DeviceInfo.Detect() with { Locale = locale }) });
-        game.Log.Expect("");
+        game.Log.Expect(DamagedDocument);
         game.Relaunch(() => Damage(Path.Combine(game.DataPath, "player.db"), "a document"));
 
         game.WaitFor<PopUpSaveUnreadable>();
@@ -98,6 +104,56 @@ public sealed class StartupTests
         game.CheckTextFits();
         Assert.Contains(game.Log.Lines, line => line.Contains($"The save folder {game.DataPath} could not be opened"));
         Assert.False(game.Application.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData("lets go after a while")]
+    [InlineData("holds on till Quit")]
+    [InlineData("holds on till the window's close")]
+    public void ASaveThatAnotherProgramHoldsIsWaitedForAndNeverCalledDamaged(string other)
+    {
+        using var game = TestGame.InLobby();
+        game.Log.Expect("player.db is held by another program; the game waits for it. player.db: SQLite Error 5: 'database is locked'.");
+        OtherProgram? holder = null;
+        game.Relaunch(() => holder = OtherProgram.Hold(Path.Combine(game.DataPath, "player.db")));
+        using var held = holder!;
+
+        game.WaitFor<PopUpSaveInUse>();
+        game.Wait(2);
+
+        Assert.True(game.ShowsText($"Another program is using your save. Close that program, and the game will go on by itself. Save folder: {game.DataPath}"));
+        game.CheckTextFits();
+        Assert.Single(game.Log.Lines, line => line.Contains("another program"));
+        Assert.False(game.Shows<PopUpSaveUnreadable>());
+        if (other != "lets go after a while")
+        {
+            if (other == "holds on till Quit")
+                game.Click("Ok");
+            else
+                game.Application.AskToQuit();
+            Assert.True(game.Application.IsQuitRequested);
+            return;
+        }
+
+        held.Dispose();
+        game.WaitForScene(SceneNames.Lobby);
+        Assert.False(game.Shows<PopUpSaveInUse>() || game.Shows<PopUpSaveUnreadable>());
+    }
+
+    [Fact]
+    public void TheSaveInUsePopUpFitsInEveryLanguage()
+    {
+        using var game = TestGame.InLobby();
+        foreach (var language in TextLanguages.All)
+        {
+            game.Get<LocalizingStringManager>().SetLanguage(language);
+            var popUp = PopUpManager.Show<PopUpSaveInUse>(PopUpNames.SaveInUse);
+            popUp.SetFolder(Path.Combine(game.DataPath, string.Concat(Enumerable.Repeat("a-long-folder-name-", 4))));
+            game.Wait(0.5f);
+            game.CheckTextFits();
+            PopUpManager.Close(popUp);
+            game.Wait(0.5f);
+        }
     }
 
     private static void Damage(string database, string what)

@@ -42,7 +42,24 @@ public sealed class DataFolderTests
     }
 
     [Theory]
-    [InlineData("a read-only save", "player.db in it is read-only, or belongs to another user.")]
+    [InlineData("game.lock")]
+    [InlineData("write-check.tmp")]
+    [InlineData("player.db")]
+    public void AFolderInThePlaceOfTheGamesFileIsNamed(string name)
+    {
+        using var place = new Installation();
+        Directory.CreateDirectory(place.PathOf(name));
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(place.Folder));
+
+        Assert.Equal(
+            $"The data folder '{place.Folder}' cannot be written to: '{place.PathOf(name)}' is a folder, in the place of a file that the game keeps there. Move it away, then start again.",
+            refusal.Message);
+        Assert.True(Directory.Exists(place.PathOf(name)));
+    }
+
+    [Theory]
+    [InlineData("a read-only save", "the file 'DIR/player.db' in it is read-only.")]
     [InlineData("a read-only folder", "the disk it is on is read-only.")]
     [InlineData("a disk with 24 KB free", "the disk is full.")]
     public void AFolderThatCannotBeSavedInIsRefusedAndLeftAsItWas(string obstacle, string cause)
@@ -70,7 +87,7 @@ public sealed class DataFolderTests
 
         var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(place.Folder));
 
-        Assert.Contains($"The data folder '{place.Folder}' cannot be written to: {cause}", refusal.Message);
+        Assert.Contains($"The data folder '{place.Folder}' cannot be written to: {cause.Replace("DIR", place.Folder)}", refusal.Message);
         Assert.Equal(before, FilesIn(place.Folder));
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Lanternkeep.Game;
 using Lanternkeep.Platform;
 using Lanternkeep.Tests.Platform;
@@ -62,6 +63,43 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.Contains("since the last good save is lost", Read("game.log"));
+    }
+
+    [Theory]
+    [InlineData("EOPNOTSUPP")]
+    [InlineData("ENOLCK")]
+    [InlineData("ENOSYS")]
+    public void OnAFileSystemThatKeepsNoLocksTheGameStartsAndSaysSoOnce(string error)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = RunningProgram.WhereLocksFail(desktop, error, "--data-dir", _folder);
+
+        game.WaitUntil(() => Read("game.log").Contains("Lobby is on screen"));
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        var warning = Assert.Single(Read("game.log").Split('\n'), line => line.Contains("Warning"));
+        Assert.Contains($"The data folder '{_folder}' is not locked: its file system keeps no locks", warning);
+    }
+
+    [Theory]
+    [InlineData("a private folder")]
+    [InlineData("a folder that others may read")]
+    [UnsupportedOSPlatform("windows")]
+    public void AFolderOfAnotherUserIsRefusedInPlainWords(string folder)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux tests can start the game as another user.");
+        File.SetUnixFileMode(_folder, (UnixFileMode)0b111_101_101);
+        var data = Path.Combine(_folder, "data");
+        DataFolder.Open(data).Dispose();
+        if (folder == "a folder that others may read")
+            File.SetUnixFileMode(data, (UnixFileMode)0b111_101_101);
+
+        using var game = RunningProgram.AsAnotherUser(desktop: null, "--data-dir", data);
+        var (exitCode, errors) = game.WaitForExit();
+
+        Assert.Equal(1, exitCode);
+        Assert.Equal($"The data folder '{data}' cannot be written to: it belongs to another user.", errors.Trim());
     }
 
     [Theory]

@@ -8,6 +8,7 @@ internal sealed class RunningProgram : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process _process;
+    private readonly bool _isWrapped;
     private readonly Task<string> _errors;
 
     /// <summary>Starts the game on the desktop, or with no display at all.</summary>
@@ -17,10 +18,17 @@ internal sealed class RunningProgram : IDisposable
     }
 
     public RunningProgram(VirtualDesktop? desktop, Dictionary<string, string?> environment, params string[] arguments)
+        : this(desktop, environment, [], arguments)
+    {
+    }
+
+    /// <summary>Starts the game as an argument of another command, which watches or changes what it does.</summary>
+    private RunningProgram(VirtualDesktop? desktop, Dictionary<string, string?> environment, string[] under, string[] arguments)
     {
         // Elsewhere a game that finds no display of its own would show its boxes on the real one, for no one to answer.
         Assert.SkipWhen(desktop is null && !OperatingSystem.IsLinux(), "Only on Linux does the game start without a display.");
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lanternkeep.dll"), .. arguments])
+        string[] command = [.. under, "dotnet", Path.Combine(AppContext.BaseDirectory, "Lanternkeep.dll"), .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
             Environment =
@@ -34,8 +42,29 @@ internal sealed class RunningProgram : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         _process = Process.Start(start)!;
+        _isWrapped = under.Length > 0;
         _errors = _process.StandardError.ReadToEndAsync();
         desktop?.Game = _process;
+    }
+
+    /// <summary>The game, each of whose calls to lock a file fails with the system's error <paramref name="error"/>.</summary>
+    public static RunningProgram WhereLocksFail(VirtualDesktop desktop, string error, params string[] arguments)
+    {
+        Assert.SkipUnless(VirtualDesktop.Has("strace"), "strace is not installed.");
+        string[] under = ["strace", "--follow-forks", "--seccomp-bpf", "--quiet=all", "--trace=flock", $"--inject=flock:error={error}", "--output=/dev/null"];
+        return new(desktop, [], under, arguments);
+    }
+
+    /// <summary>The game as a user with no rights of its own, who owns none of the test's files.</summary>
+    public static RunningProgram AsAnotherUser(VirtualDesktop? desktop, params string[] arguments)
+    {
+        string[] under = ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];
+        Assert.SkipUnless(VirtualDesktop.Has("setpriv"), "setpriv is not installed.");
+        using var trial = Process.Start(new ProcessStartInfo(under[0], [.. under[1..], "true"]) { RedirectStandardError = true })!;
+        var refusal = trial.StandardError.ReadToEnd();
+        trial.WaitForExit();
+        Assert.SkipWhen(trial.ExitCode != 0, $"setpriv cannot change the user here: {refusal.Trim()}");
+        return new(desktop, [], under, arguments);
     }
 
     // A desktop session always has its runtime folder; without one, the system's display libraries complain on stderr.
@@ -52,7 +81,10 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
-    public void Terminate() => Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]).WaitForExit();
+    public void Terminate() => Process.Start("sh", ["-c", $"kill -TERM {GameId}"]).WaitForExit();
+
+    // A command that the game runs under starts it as its one child.
+    private string GameId => _isWrapped ? File.ReadAllText($"/proc/{_process.Id}/task/{_process.Id}/children").Trim() : $"{_process.Id}";
 
     public (int ExitCode, string Errors) WaitForExit()
     {
@@ -62,7 +94,7 @@ internal sealed class RunningProgram : IDisposable
 
     public void Dispose()
     {
-        _process.Kill();
+        _process.Kill(entireProcessTree: true);
         _process.Dispose();
     }
 }

@@ -19,6 +19,7 @@ public static class CoreInstaller
         .AddPopUp<PopUpAlertIngame>(PopUpNames.AlertIngame)
         .AddPopUp<PopUpNetworkError>(PopUpNames.NetworkError)
         .AddPopUp<PopUpSaveUnreadable>(PopUpNames.SaveUnreadable)
+        .AddPopUp<PopUpSaveInUse>(PopUpNames.SaveInUse)
         .AddPopUp<PopUpQuitUnsaved>(PopUpNames.QuitUnsaved)
         .AddSingleton<SaveProblemWatch>();
 }

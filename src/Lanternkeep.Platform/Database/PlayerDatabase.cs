@@ -1,13 +1,16 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Lanternkeep.Platform;
 
 /// <summary>player.db, which holds the documents and the accounts. All use of it goes through the disk queue.</summary>
-internal sealed class PlayerDatabase(DataFolder folder, DiskQueue disk) : IDisposable
+internal sealed partial class PlayerDatabase(DataFolder folder, DiskQueue disk) : IDisposable
 {
     public const string FileName = "player.db";
 
     private const int LockedFileTimeoutSeconds = 2;
+    private const int Busy = 5, Locked = 6;
+    private const int NotPermitted = 1, PermissionDenied = 13, WindowsAccessDenied = 5;
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -23,6 +26,9 @@ internal sealed class PlayerDatabase(DataFolder folder, DiskQueue disk) : IDispo
     private SqliteConnection? _connection;
 
     public Task Open() => Read(_ => true);
+
+    /// <summary>Whether the database failed only because another program holds it, which it may let go of.</summary>
+    public static bool IsInUse(ServiceException error) => error.InnerException is SqliteException { SqliteErrorCode: Busy or Locked };
 
     public Task<T> Read<T>(Func<SqliteConnection, T> query) => disk.Run(() =>
     {
@@ -51,26 +57,15 @@ internal sealed class PlayerDatabase(DataFolder folder, DiskQueue disk) : IDispo
         _connection?.Dispose();
     }
 
-    // The database reports a file that may no longer be written to as a failed write; the file itself tells which it was.
+    // The database reports a file that may no longer be written to as a failed write; the system's own error, kept on the
+    // connection, tells which it was. Opening the file again to see would drop the locks that the connection holds on it.
     private bool IsBarred(Exception error)
     {
         const int inputOutput = 10;
-        if (error is not SqliteException { SqliteErrorCode: inputOutput })
+        if (error is not SqliteException { SqliteErrorCode: inputOutput } || _connection?.Handle is not { } handle)
             return false;
-        try
-        {
-            foreach (var file in new[] { FileName, $"{FileName}-wal" }.Select(folder.PathOf).Where(File.Exists))
-                new FileStream(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
-            return false;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return true;
-        }
-        catch (IOException)
-        {
-            return false;
-        }
+        var cause = sqlite3_system_errno(handle.DangerousGetHandle());
+        return OperatingSystem.IsWindows() ? cause is WindowsAccessDenied : cause is NotPermitted or PermissionDenied;
     }
 
     private SqliteConnection Connect()
@@ -100,4 +95,7 @@ internal sealed class PlayerDatabase(DataFolder folder, DiskQueue disk) : IDispo
             throw;
         }
     }
+
+    [LibraryImport("e_sqlite3")]
+    private static partial int sqlite3_system_errno(nint connection);
 }

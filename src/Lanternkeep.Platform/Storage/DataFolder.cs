@@ -19,11 +19,12 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream _lock;
     private readonly FolderLock? _folderLock;
 
-    private DataFolder(string path, FileStream heldLock, FolderLock? folderLock)
+    private DataFolder(string path, FileStream heldLock, FolderLock? folderLock, string? lockCaveat)
     {
         Path = path;
         _lock = heldLock;
         _folderLock = folderLock;
+        LockCaveat = lockCaveat;
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -31,6 +32,9 @@ public sealed class DataFolder : IDisposable
         "Lanternkeep");
 
     public string Path { get; }
+
+    /// <summary>Why the folder itself could not be locked, where its file system keeps no locks; null where it is locked.</summary>
+    public string? LockCaveat { get; }
 
     /// <summary>
     /// Opens the folder, by default the user's own, and creates it when it is missing. It must take a new file and a write
@@ -100,10 +104,21 @@ public sealed class DataFolder : IDisposable
         {
             throw AlreadyRunning(folder);
         }
+        catch (UnauthorizedAccessException error)
+        {
+            throw InTheWay(lockFile, error);
+        }
 
         try
         {
-            return new DataFolder(folder, heldLock, OperatingSystem.IsWindows() ? null : FolderLock.Take(folder) ?? throw AlreadyRunning(folder));
+            if (OperatingSystem.IsWindows())
+                return new DataFolder(folder, heldLock, null, null);
+            return new DataFolder(folder, heldLock, FolderLock.Take(folder) ?? throw AlreadyRunning(folder), null);
+        }
+        catch (NotSupportedException noLocks)
+        {
+            // The lock file stays open with no sharing, as it did before the folder itself was locked: the game still starts.
+            return new DataFolder(folder, heldLock, null, $"The data folder '{folder}' is not locked: {noLocks.Message}.");
         }
         catch
         {
@@ -121,22 +136,39 @@ public sealed class DataFolder : IDisposable
         return error.HResult is windowsSharingViolation or linuxWouldBlock or macWouldBlock;
     }
 
+    // The system says only that it was refused. Where a file of the game's is there, or a folder in its place, that one is
+    // named; where none is, the folder itself would not take a new file.
+    private static Exception InTheWay(string file, UnauthorizedAccessException error) =>
+        System.IO.Path.Exists(file) ? new FileInTheWayException(file, Directory.Exists(file), error) : error;
+
     // A file of the size of a save, written through to the disk; then the database and its journals, opened to be written.
     private void CheckWritable()
     {
         var check = PathOf(WriteCheckFileName);
+        FileStream file;
         try
         {
-            using var file = PrivateFiles.Open(check, FileMode.Create);
-            file.Write(new byte[RoomToSave]);
-            file.Flush(flushToDisk: true);
+            file = PrivateFiles.Open(check, FileMode.Create);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw InTheWay(check, error);
+        }
+
+        try
+        {
+            using (file)
+            {
+                file.Write(new byte[RoomToSave]);
+                file.Flush(flushToDisk: true);
+            }
         }
         finally
         {
             File.Delete(check);
         }
 
-        foreach (var name in DatabaseFiles.Select(PathOf).Where(File.Exists))
+        foreach (var name in DatabaseFiles.Select(PathOf).Where(System.IO.Path.Exists))
         {
             try
             {
@@ -144,7 +176,7 @@ public sealed class DataFolder : IDisposable
             }
             catch (UnauthorizedAccessException error)
             {
-                throw new UnauthorizedAccessException(System.IO.Path.GetFileName(name), error);
+                throw InTheWay(name, error);
             }
         }
     }

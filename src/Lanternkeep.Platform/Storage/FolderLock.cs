@@ -11,6 +11,9 @@ internal sealed partial class FolderLock : IDisposable
     private const int LockExclusive = 2, DoNotWait = 4;
     private const int LinuxWouldBlock = 11, MacWouldBlock = 35;
 
+    // Some network and user-space file systems keep no locks at all.
+    private static readonly int[] NoLocks = OperatingSystem.IsMacOS() ? [45, 102, 77, 78] : [95, 37, 38];
+
     // Kept from the programs the game starts, such as the file manager, which would otherwise hold the folder after it ends.
     private static readonly int CloseOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
 
@@ -19,6 +22,7 @@ internal sealed partial class FolderLock : IDisposable
     private FolderLock(int descriptor) => _descriptor = descriptor;
 
     /// <summary>Locks the folder; null where another process holds it.</summary>
+    /// <exception cref="NotSupportedException">The file system keeps no locks.</exception>
     /// <exception cref="IOException">The folder cannot be opened or locked.</exception>
     public static FolderLock? Take(string folder)
     {
@@ -30,6 +34,8 @@ internal sealed partial class FolderLock : IDisposable
 
         var error = Marshal.GetLastPInvokeError();
         _ = close(descriptor);
+        if (NoLocks.Contains(error))
+            throw new NotSupportedException($"its file system keeps no locks (error {error})");
         return error is LinuxWouldBlock or MacWouldBlock ? null : throw new IOException($"Could not lock the folder (error {error}).");
     }
 

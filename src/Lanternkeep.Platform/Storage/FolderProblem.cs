@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+
 namespace Lanternkeep.Platform;
 
 /// <summary>Says in plain words why the data folder cannot be used, for a player who knows nothing of file errors.</summary>
-internal static class FolderProblem
+internal static partial class FolderProblem
 {
     private const int NoSpace = 28, ReadOnlyDisk = 30, WindowsDiskFull = unchecked((int)0x80070070);
+    private const int NotPermitted = 1, PermissionDenied = 13, MayWrite = 2;
 
     public static string Describe(string path, Exception error)
     {
@@ -11,19 +15,49 @@ internal static class FolderProblem
             return $"The data folder '{path}' cannot be made: a file of that name is in its place. Move the file away, then start again.";
         if (FirstFileAbove(path) is { } file)
             return $"The data folder '{path}' cannot be made: '{file}' is a file, not a folder.";
-        return $"The data folder '{path}' cannot be written to: {Cause(error)}";
+        return $"The data folder '{path}' cannot be written to: {Cause(path, error)}";
     }
 
-    private static string Cause(Exception error) => error switch
+    private static string Cause(string folder, Exception error) => error switch
     {
         IOException { HResult: NoSpace or WindowsDiskFull } => "the disk is full. Make some room on it, then start again.",
         IOException { HResult: ReadOnlyDisk } => "the disk it is on is read-only.",
         PathTooLongException => "its path is too long.",
         ArgumentException => "its path is not one that the system takes.",
-        UnauthorizedAccessException { InnerException: not null } file => $"{file.Message} in it is read-only, or belongs to another user.",
+        FileInTheWayException { IsFolder: true } file =>
+            $"'{file.Path}' is a folder, in the place of a file that the game keeps there. Move it away, then start again.",
+        FileInTheWayException or UnauthorizedAccessException when Refusal(folder) is { } why => $"it {why}.",
+        FileInTheWayException file => $"the file '{file.Path}' in it {Refusal(file.Path) ?? "is read-only, or belongs to another user"}.",
         UnauthorizedAccessException => "it is read-only, or it belongs to another user.",
         _ => error.Message,
     };
+
+    // Whoever may not write where its owner may is not its owner. The system does not say who is, nor need the player know.
+    private static string? Refusal(string path)
+    {
+        if (OperatingSystem.IsWindows() || access(path, MayWrite) == 0)
+            return null;
+        return Marshal.GetLastPInvokeError() switch
+        {
+            PermissionDenied => OwnerMayWrite(path) ? "belongs to another user" : "is read-only",
+            NotPermitted or ReadOnlyDisk => "is read-only",
+            _ => null,
+        };
+    }
+
+    // A folder above that may not be looked into is another user's too.
+    [UnsupportedOSPlatform("windows")]
+    private static bool OwnerMayWrite(string path)
+    {
+        try
+        {
+            return File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
 
     private static string? FirstFileAbove(string path)
     {
@@ -35,4 +69,7 @@ internal static class FolderProblem
 
         return null;
     }
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int access(string path, int mode);
 }

@@ -87,6 +87,8 @@ public static partial class TextKeys
     public const string KeepPlaying = "500178";
     public const string QuitAnyway = "500179";
     public const string CharacterCannotBeUsed = "500190"; // shown by a text field that refuses a character
+    public const string SaveInUseTitle = "500191";
+    public const string SaveInUseDescription = "500192"; // {0}: the data folder
 
     // The house advertisement and the purchase sheet
     public const string AdTitle = "580001";

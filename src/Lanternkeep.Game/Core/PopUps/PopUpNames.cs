@@ -6,6 +6,7 @@ public static class PopUpNames
     public const string AlertIngame = "PopUpAlertIngame";
     public const string NetworkError = "PopUpNetworkError";
     public const string SaveUnreadable = "PopUpSaveUnreadable";
+    public const string SaveInUse = "PopUpSaveInUse";
     public const string QuitUnsaved = "PopUpQuitUnsaved";
     public const string BattleWin = "PopUpBattleWin";
     public const string Lose = "PopUpLose";

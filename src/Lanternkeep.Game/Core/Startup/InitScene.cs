@@ -9,6 +9,7 @@ public sealed class InitScene(
     SpecDataManager design,
     DeviceInfo device,
     DataFolder folder,
+    ICloudServices cloud,
     FireBaseDBFunction history,
     AppEventManager events,
     SaveProblemWatch saveProblems,
@@ -17,6 +18,7 @@ public sealed class InitScene(
 {
     private const float FirstWaitSeconds = 0.2f;
     private const float BarSeconds = 1;
+    private const float SaveInUseRetrySeconds = 1;
 
     public void Build(Scene scene) => StartLoading(scene, new InitSceneLayout(scene)).Forget();
 
@@ -26,6 +28,7 @@ public sealed class InitScene(
         _ = scene.Tween(0, 100, BarSeconds, percent => layout.ShowProgress((int)percent));
         try
         {
+            await WaitForTheSave(scene);
             if (await SDKInitializer.Init() && await userData.Load())
                 OpenLobby();
             else
@@ -38,13 +41,36 @@ public sealed class InitScene(
         }
     }
 
+    // Another program, such as a backup or a database browser, may hold the save for a while, each try waiting some seconds
+    // for it: that is no damage. The player is told what holds the game up, and it goes on by itself once the save is free.
+    private async Task WaitForTheSave(Scene scene)
+    {
+        PopUpSaveInUse? told = null;
+        while (await cloud.CheckDependencies() == DependencyStatus.InUse)
+        {
+            if (told is null)
+            {
+                told = ShowInSystemLanguage<PopUpSaveInUse>(PopUpNames.SaveInUse);
+                told.SetFolder(folder.Path);
+            }
+
+            await scene.Delay(SaveInUseRetrySeconds);
+        }
+
+        if (told is not null)
+            PopUpManager.Close(told);
+    }
+
     // Here the services stand on the data folder alone, so whatever stops them lies in the save, and no network can help.
-    // The player's language is in the save too: the popup speaks the system's.
-    private void ShowSaveUnreadablePopUp()
+    private void ShowSaveUnreadablePopUp() =>
+        ShowInSystemLanguage<PopUpSaveUnreadable>(PopUpNames.SaveUnreadable).SetFolder(folder.Path);
+
+    // The player's language is in the save, which is not loaded: the popup speaks the system's.
+    private T ShowInSystemLanguage<T>(string name) where T : PopUp
     {
         strings.Init(design.SpecData.specLocalizations);
         strings.LoadLanguage(SystemLanguage.Of(device.Locale));
-        PopUpManager.Show<PopUpSaveUnreadable>(PopUpNames.SaveUnreadable).SetFolder(folder.Path);
+        return PopUpManager.Show<T>(name);
     }
 
     private void OpenLobby()
