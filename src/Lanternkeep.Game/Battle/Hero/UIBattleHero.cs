@@ -30,7 +30,7 @@ public sealed class UIBattleHero(SceneObject host, Lazy<HeroCharacter> hero, Gam
             return;
 
         _layout.ShowHp(hp);
-        _layout.HpText.Text = FormattableString.Invariant($"{(int)hp}/{_row.hp}");
+        _layout.HpText.Text = FormattableString.Invariant($"{FighterViewModel.CountOf(hp)}/{_row.hp}");
         if (hp <= 0)
             Die();
     }
