@@ -63,7 +63,12 @@ internal static class Scenarios
             game.OwnedSkills().AddNewSkill(game.Get<SpecSkillGachaDataContainer>().GetSkillIDByRandom());
     }
 
-    private static void OpenCards(TestGame game) => game.ClickAndSettle("Deck");
+    /// <summary>Until every card of the list is shown or ready to be.</summary>
+    private static void OpenCards(TestGame game)
+    {
+        game.ClickAndSettle("Deck");
+        game.Wait(3);
+    }
 
     /// <summary>From the top of the list to its end, past every card.</summary>
     private static void ScrollCards(TestGame game)
