@@ -15,6 +15,7 @@ public sealed class SkillCardList<TItem>(SceneObject host, ScrollView view) : Co
     private readonly List<Cell> _unbuilt = [];
     private Func<UserSkillData, bool> _isShown = _ => true;
     private bool _needsArranging;
+    private bool _isJustShown;
 
     /// <summary>Every card's widget, in order. Those not built yet are built now.</summary>
     public IReadOnlyList<TItem> Items
@@ -68,8 +69,17 @@ public sealed class SkillCardList<TItem>(SceneObject host, ScrollView view) : Co
         view.ScrollTo(item.Host);
     }
 
+    // The frame that shows the list has the rest of its screen to paint; the cards begin on the next.
+    protected override void OnEnabled() => _isJustShown = true;
+
     protected override void OnUpdate()
     {
+        if (_isJustShown)
+        {
+            _isJustShown = false;
+            return;
+        }
+
         for (var built = 0; built < BuiltPerFrame && _unbuilt.Count > 0; built++)
             Build(NextToBuild());
     }
