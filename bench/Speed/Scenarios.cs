@@ -14,7 +14,8 @@ internal static class Scenarios
         ("busiest turn", BusiestTurn),
         ("map", () => Measure(TestGame.InTown(), BrowseMap)),
         ("ten-card draw", () => Measure(TestGame.InTown(gems: 1000), DrawTen)),
-        ("500-card list", () => Measure(TestGame.InTown(new() { Prepare = OwnManyCards }), ScrollCards)),
+        ("500 cards open", () => Measure(TestGame.InTown(new() { Prepare = OwnManyCards }), OpenCards)),
+        ("500 cards scroll", () => Measure(TestGame.InTown(new() { Prepare = OwnManyCards }), ScrollCards, before: OpenCards)),
     ];
 
     /// <summary>The slowest frame from the tap on the map button until the map has settled, in a town that has not shown it yet.</summary>
@@ -62,10 +63,17 @@ internal static class Scenarios
             game.OwnedSkills().AddNewSkill(game.Get<SpecSkillGachaDataContainer>().GetSkillIDByRandom());
     }
 
-    private static void ScrollCards(TestGame game)
+    /// <summary>Until every card of the list is shown or ready to be.</summary>
+    private static void OpenCards(TestGame game)
     {
         game.ClickAndSettle("Deck");
-        for (var i = 0; i < 20; i++)
+        game.Wait(3);
+    }
+
+    /// <summary>From the top of the list to its end, past every card.</summary>
+    private static void ScrollCards(TestGame game)
+    {
+        for (var i = 0; i < 60; i++)
         {
             game.Wheel(new Vector2(0, -300), -3);
             game.Wait(0.4f);
@@ -81,10 +89,12 @@ internal static class Scenarios
         game.Wait(3);
     }
 
-    private static List<FrameSample> Measure(TestGame game, Action<TestGame> play)
+    /// <param name="before">What leads up to the stretch, untimed.</param>
+    private static List<FrameSample> Measure(TestGame game, Action<TestGame> play, Action<TestGame>? before = null)
     {
         using var run = new WindowedGame(game);
         game.Wait(2);
+        before?.Invoke(game);
         return run.Measure(() => play(game));
     }
 

@@ -11,7 +11,8 @@ public sealed class Arena : IDisposable
     public const int MonsterSkillID = 2300101;
 
     /// <param name="slots">A "row_col" for each monster.</param>
-    public Arena(string slots = "1_6", Action<SpecMonsterGeneral>? monster = null, Action<SpecHeroGeneral>? hero = null)
+    /// <param name="phases">How many times the same monsters come.</param>
+    public Arena(string slots = "1_6", Action<SpecMonsterGeneral>? monster = null, Action<SpecHeroGeneral>? hero = null, int phases = 2)
     {
         Game = TestGame.InBattle();
         var heroRow = Game.Get<HeroCharacter>().SpecHeroGeneral;
@@ -33,7 +34,7 @@ public sealed class Arena : IDisposable
         {
             stage = 1,
             level = 1,
-            enemy = $"{placements}/{placements}",
+            enemy = string.Join('/', Enumerable.Repeat(placements, phases)),
             block_percentage = "1_1,2_1,3_1,4_1,5_1",
         });
         Monsters = [.. Roster.GetAllEnemies()];
@@ -51,6 +52,17 @@ public sealed class Arena : IDisposable
     public float HeroLoss => Hero.ViewModel.maxHP - Hero.ViewModel.Hp.Value;
     public float[] Losses => [.. Monsters.Select(each => each.MonsterViewModel.maxHP - each.MonsterViewModel.Hp.Value)];
     public int Icons => Game.FindAll<IconBuff>().Count();
+
+    /// <summary>All that a command, a blow or a turn could change or show on either side.</summary>
+    public string State => string.Join(
+        '\n',
+        Hero.ViewModel,
+        Hero.HeroHeroSkillReceiver.Running.Count,
+        string.Join(' ', Buttons.Select(button => button.CurrentMagicPoint)),
+        Icons,
+        Game.FindAll<UITextUp>().Count(),
+        string.Join(' ', Monsters.Select(monster =>
+            $"{monster.MonsterViewModel} {monster.MonsterViewModel.Mp.Value} {monster.CurrentDamage} {monster.EnemySkillReceiver.Running.Count}")));
 
     /// <summary>A command of power 100 and no element.</summary>
     public static SkillCommand Command(

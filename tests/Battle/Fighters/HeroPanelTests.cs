@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Battle;
 using static Lanternkeep.Tests.Battle.Arena;
 
 namespace Lanternkeep.Tests.Battle;
@@ -12,10 +13,25 @@ public sealed class HeroPanelTests
         arena.Hero.OnDamageByNormal(Blow(17.5f));
         Assert.True(arena.Game.ShowsText("7.5/20") && arena.Game.ShowsText("600/600"));
         arena.Hero.OnDamageByNormal(Blow(612));
-        Assert.Contains(arena.Game.FindAll<Label>(), label => label.Text == "0/600");
+        Assert.Contains(arena.Game.FindAll<Label>(), label => label.Text == "1/600");
         Assert.True(arena.Hero.IsAlive);
         arena.Hero.OnDamageByNormal(Blow(6));
         Assert.False(arena.Hero.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(599.7f, true, "1/600")]
+    [InlineData(0.5f, true, "599/600")]
+    [InlineData(600, false, "0/600")]
+    [InlineData(5000, false, "0/600")]
+    public void ALivingHeroNeverReadsZeroAndADeadOneAlwaysDoes(float damage, bool isAlive, string text)
+    {
+        using var arena = new Arena();
+
+        arena.Hero.OnDamage(damage, RelativityPhase.Normal, attacker: null);
+
+        Assert.Equal(isAlive, arena.Hero.IsAlive);
+        Assert.Contains(arena.Game.FindAll<Label>(), label => label.Text == text);
     }
 
     [Theory]

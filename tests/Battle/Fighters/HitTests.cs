@@ -118,12 +118,12 @@ public sealed class HitTests
         Hit(victim, Command(ATTACK_POINT_DECREASE, 20, SkillType.DEBUFF, turns: 3, caster: caster));
         var kill = Kill();
         Assert.False(victim.IsAlive);
-        var dead = StateOf(arena);
+        var dead = arena.State;
 
         Hit(victim, Command(function, 50, type, turns: 3, unit: SkillUnit.PERCENT, caster: caster, after: kill,
             condition: function == DAMAGE_FOR_MANA_RATIO_OF_TARGET ? ADDTIONAL_DAMAGE_MAX_30_PERCENT : null));
 
-        Assert.Equal(dead, StateOf(arena));
+        Assert.Equal(dead, arena.State);
 
         SkillCommand Kill()
         {
@@ -134,15 +134,4 @@ public sealed class HitTests
             return Hit(arena.Hero, Command(DAMAGE, caster: arena.Monster));
         }
     }
-
-    /// <summary>All that a command could change or show on either side.</summary>
-    private static string StateOf(Arena arena) => string.Join(
-        '\n',
-        arena.Hero.ViewModel,
-        arena.Hero.HeroHeroSkillReceiver.Running.Count,
-        string.Join(' ', arena.Buttons.Select(button => button.CurrentMagicPoint)),
-        arena.Icons,
-        arena.Game.FindAll<UITextUp>().Count(),
-        string.Join(' ', arena.Monsters.Select(monster =>
-            $"{monster.MonsterViewModel} {monster.MonsterViewModel.Mp.Value} {monster.CurrentDamage} {monster.EnemySkillReceiver.Running.Count}")));
 }

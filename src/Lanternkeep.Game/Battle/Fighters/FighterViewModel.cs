@@ -26,6 +26,9 @@ public abstract class FighterViewModel
     public ReactiveProperty<float> Shield { get; }
     public float maxHP { get; }
 
+    /// <summary>Hit points at 0 are final: a dead fighter is neither hurt nor healed, and keeps its shield.</summary>
+    public bool IsDead => Hp.Value <= 0;
+
     /// <summary>Taken off every ordinary hit.</summary>
     public float Dp => this[Stat.Defence];
 
@@ -45,6 +48,9 @@ public abstract class FighterViewModel
     /// <returns>What got through the shield: 0 or less when it held.</returns>
     public float OnDamage(float power)
     {
+        if (IsDead)
+            return 0;
+
         var through = power - Shield.Value;
         Shield.Value = FloatUtil.zeroUnderLimit(-through);
         if (through > 0)
@@ -52,7 +58,14 @@ public abstract class FighterViewModel
         return through;
     }
 
-    public void UpdateHP(float delta) => Hp.Value = Math.Clamp(Hp.Value + delta, 0, maxHP);
+    public void UpdateHP(float delta)
+    {
+        if (!IsDead)
+            Hp.Value = Math.Clamp(Hp.Value + delta, 0, maxHP);
+    }
+
+    /// <summary>The hit points as a whole count: a living fighter never reads 0, however little it has left.</summary>
+    public static int CountOf(float hp) => hp > 0 ? Math.Max((int)hp, 1) : 0;
 
     public void Heal(float amount) => UpdateHP(Raised(amount, Stat.RecoveryRate));
 

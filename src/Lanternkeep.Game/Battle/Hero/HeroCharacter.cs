@@ -34,7 +34,7 @@ public sealed class HeroCharacter : Component, ISkillTarget
 
     public void OnDamageByNormal(NormalAttackData attack)
     {
-        if (HeroHeroSkillReceiver.HasImmuneDamageSkill())
+        if (!IsAlive || HeroHeroSkillReceiver.HasImmuneDamageSkill())
             return;
 
         if (attack.IsAttackMissing)
@@ -47,7 +47,7 @@ public sealed class HeroCharacter : Component, ISkillTarget
 
     public void OnDamageByEnemySkill(SkillHitData hit)
     {
-        if (HeroHeroSkillReceiver.HasImmuneDamageSkill())
+        if (!IsAlive || HeroHeroSkillReceiver.HasImmuneDamageSkill())
             return;
 
         var power = hit.skillAP - ViewModel.SkillDefenceAgainst(hit.Attribute);

@@ -30,7 +30,7 @@ public sealed class UIBattleHero(SceneObject host, Lazy<HeroCharacter> hero, Gam
             return;
 
         _layout.ShowHp(hp);
-        _layout.HpText.Text = ((int)hp).ToOutOfString(_row.hp);
+        _layout.HpText.Text = FighterViewModel.CountOf(hp).ToOutOfString(_row.hp);
         if (hp <= 0)
             Die();
     }

@@ -64,9 +64,12 @@ public sealed partial class Enemy
         CheckRelativity(attack.Attribute, attack.power - MonsterViewModel.Dp, attack.mutualEffect, isSkillAttack: false);
     }
 
-    /// <summary>Takes the damage and shows it. False when none got through.</summary>
+    /// <summary>Takes the damage and shows it. False when none got through, and always once it is dead.</summary>
     private bool Suffer(float power, RelativityPhase relativityPhase)
     {
+        if (!IsAlive)
+            return false;
+
         var dealt = MonsterViewModel.OnDamage(power);
         PlayHitEffect();
         if (dealt <= 0)

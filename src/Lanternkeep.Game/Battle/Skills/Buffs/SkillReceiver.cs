@@ -2,7 +2,11 @@ using static Lanternkeep.Game.Design.SkillFunctionType;
 
 namespace Lanternkeep.Game.Battle;
 
-/// <summary>What a skill does to the fighter it reaches: it acts at once, or stays for some turns as a buff or debuff.</summary>
+/// <summary>
+/// What a skill does to the fighter it reaches: it acts at once, or stays for some turns as a buff or debuff.
+/// Once the fighter is dead, nothing of it changes any more: it takes no command, gains no mana, and its buffs and debuffs
+/// neither act, count down nor end.
+/// </summary>
 public abstract class SkillReceiver(ISkillTarget fighter, FighterViewModel stats)
 {
     private const float RoundingResidue = 1e-5f;
@@ -12,10 +16,7 @@ public abstract class SkillReceiver(ISkillTarget fighter, FighterViewModel stats
     /// <summary>The buffs and debuffs in force, oldest first. Two of one function never merge.</summary>
     public IReadOnlyList<SkillHitData> Running => _running;
 
-    /// <summary>
-    /// Takes one command of a cast. A fighter that an earlier command killed takes none of the later ones:
-    /// it is burning away, and nothing heals, charges, buffs or dispels it.
-    /// </summary>
+    /// <summary>Takes one command of a cast. A fighter that an earlier command killed takes none of the later ones.</summary>
     public void HitSkill(SkillCommand command)
     {
         if (!fighter.IsAlive)
@@ -44,7 +45,7 @@ public abstract class SkillReceiver(ISkillTarget fighter, FighterViewModel stats
 
     public bool HasUnableToUseSkillDebuff() => Debuffs(UNABLE_TO_USE_SKILL).Any();
 
-    public bool CanGainMana() => !HasManaGenerateDisable() && !HasUnableToUseSkillDebuff();
+    public bool CanGainMana() => fighter.IsAlive && !HasManaGenerateDisable() && !HasUnableToUseSkillDebuff();
 
     protected IEnumerable<SkillHitData> Buffs(SkillFunctionType function) =>
         _running.Where(entry => entry.IsBuff && entry.FunctionType == function);
@@ -84,6 +85,9 @@ public abstract class SkillReceiver(ISkillTarget fighter, FighterViewModel stats
 
     private void EndWhere(Func<SkillHitData, bool> ends)
     {
+        if (!fighter.IsAlive)
+            return;
+
         for (var i = _running.Count - 1; i >= 0; i--)
         {
             if (ends(_running[i]))

@@ -74,7 +74,7 @@ public sealed partial class UISkillSettingScreen(
     {
         if (card.skillID == 0)
             return;
-        _layout.Cards.Add(card, cell => new UIMySkillSettingListItem(cell, card, OnSkillTapped));
+        _layout.Cards.Add(card, cell => Redraw(new UIMySkillSettingListItem(cell, card, OnSkillTapped)));
         Redraw(card);
     }
 
@@ -83,9 +83,15 @@ public sealed partial class UISkillSettingScreen(
         var slot = skills.GetDeckIndex(card);
         if (slot >= 0)
             _layout.Slots[slot].SetData(RowOf(card), card);
-        var item = _layout.Cards.Find(card);
-        item?.SetData(RowOf(card));
-        item?.SetCheckState(slot >= 0);
+        if (_layout.Cards.Find(card) is { } item)
+            Redraw(item);
+    }
+
+    private UIMySkillSettingListItem Redraw(UIMySkillSettingListItem item)
+    {
+        item.SetData(RowOf(item.UserSkillData));
+        item.SetCheckState(skills.GetDeckIndex(item.UserSkillData) >= 0);
+        return item;
     }
 
     private void OnDeckSelected(UIMySkillDeckItem slot)

@@ -29,7 +29,7 @@ public sealed class UISkillLevelUpScreen(
         _chosen = (userSkillData, new LevelUpProjection(specSkillGeneral, userSkillData.exp, skillSpecs.GetSpecSkillGeneral));
         _layout.SelectedSkill.SetData(specSkillGeneral);
         _layout.Gage.Follow(Chosen.Projection);
-        _layout.Cards.ShowOnly(item => item.GetUserSkillData() is var card && card != userSkillData && !skills.ContainDeck(card.uniqueID));
+        _layout.Cards.ShowOnly(card => card != userSkillData && !skills.ContainDeck(card.uniqueID));
         Refresh();
     }
 
@@ -69,12 +69,13 @@ public sealed class UISkillLevelUpScreen(
         player.CoinChaingedSubject.Subscribe(_ => UpdateCost()).AddTo(this);
     }
 
-    private void CreateItem(UserSkillData card)
+    private void CreateItem(UserSkillData card) => _layout.Cards.Add(card, cell =>
     {
-        var item = _layout.Cards.Add(card, cell => new UISkillLevelUpItem(cell));
+        var item = new UISkillLevelUpItem(cell);
         item.SetData(RowOf(card), card, this);
         item.OnChangeSelected += OnChangeSelected;
-    }
+        return item;
+    });
 
     // A card may be sold while it is chosen; it must not be fed as well.
     private void RemoveItem(UserSkillData card)
