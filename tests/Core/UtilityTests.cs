@@ -28,12 +28,16 @@ public sealed class UtilityTests
     }
 
     [Theory]
-    [InlineData(-5, "00:00:00", "00:00:00")]
-    [InlineData(25_509.9, "07:05:09", "07:05:09")]
-    [InlineData(86_400, "00:00:00", "1D 00:00:00")]
-    [InlineData(183_845, "03:04:05", "2D 03:04:05")]
-    public void CountdownsAreFormatted(double seconds, string withoutDays, string withDays)
+    [InlineData(-5, Language.English, "00:00:00", "00:00:00")]
+    [InlineData(25_509.9, Language.English, "07:05:09", "07:05:09")]
+    [InlineData(86_400, Language.English, "00:00:00", "1D 00:00:00")]
+    [InlineData(183_845, Language.English, "03:04:05", "2D 03:04:05")]
+    [InlineData(183_845, Language.Korean, "03:04:05", "2일 03:04:05")]
+    [InlineData(86_400, Language.German, "00:00:00", "1\u00A0T. 00:00:00")]
+    [InlineData(90_000, Language.French, "01:00:00", "1\u00A0j 01:00:00")]
+    public void CountdownsAreFormatted(double seconds, Language language, string withoutDays, string withDays)
     {
+        using var game = TestGame.InTown(new() { Prepare = fresh => fresh.Get<LocalizingStringManager>().SetLanguage(language) });
         var time = TimeSpan.FromSeconds(seconds);
         Assert.Equal((withoutDays, withDays), (time.ToTimeString(), time.To_DayTimeString()));
     }

@@ -56,6 +56,8 @@ public static partial class TextKeys
     public const string TwoSentences = "510046"; // {0}: a sentence, {1}: the one that follows it
     public const string Amount = "510047"; // {0}: how many
     public const string NameAndAmount = "510048"; // {0}: what, {1}: how many
+    public const string DaysAndTime = "500215"; // {0}: whole days, {1}: the hours, minutes and seconds
+    public const string Percent = "500216"; // {0}: the number
     public const string TwoParagraphs = "510049"; // {0}: a paragraph, {1}: the one below it
     public const string Level = "500003"; // of growth: a hero's or a skill's
     public const string LevelUp = "500040";

@@ -10,9 +10,9 @@ public static class TimeUtil
     public static string ToTimeString(this TimeSpan time) =>
         (time > TimeSpan.Zero ? time : TimeSpan.Zero).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
-    /// <summary>A countdown with its days, as <c>2D 03:04:05</c>.</summary>
+    /// <summary>A countdown with its days, as <c>2D 03:04:05</c>, the days marked as the player's language marks them.</summary>
     public static string To_DayTimeString(this TimeSpan time) =>
-        time.Days > 0 ? $"{time.Days}D {time.ToTimeString()}" : time.ToTimeString();
+        time.Days > 0 ? Texts.Format(TextKeys.DaysAndTime, time.Days, time.ToTimeString()) : time.ToTimeString();
 
     /// <summary>Whole seconds since 1970.</summary>
     public static long GetSecondsByDateTime(DateTime date) => (long)(date.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;

@@ -1,7 +1,7 @@
 namespace Lanternkeep.Game.Screens;
 
 /// <summary>One of the figures that the hero's popups list.</summary>
-public sealed record HeroStat(string NameKey, string Icon, Func<SpecHeroGeneral, float> Read, string Unit = "")
+public sealed record HeroStat(string NameKey, string Icon, Func<SpecHeroGeneral, float> Read, bool IsPercent = false)
 {
     public static readonly IReadOnlyList<HeroStat> All =
     [
@@ -9,11 +9,12 @@ public sealed record HeroStat(string NameKey, string Icon, Func<SpecHeroGeneral,
         new(TextKeys.HeroShield, "fx/barrier", hero => hero.shield),
         new(TextKeys.HeroDefence, "ui/icon_shield", hero => hero.dp),
         new(TextKeys.Population, "ui/icon_population", hero => hero.population),
-        new(TextKeys.ChainAccuracy, "ui/icon_sword", hero => hero.blockAttackAccuracyRate, "%"),
-        new(TextKeys.SkillAccuracy, "ui/icon_target", hero => hero.skillAttackAccuracyRate, "%"),
+        new(TextKeys.ChainAccuracy, "ui/icon_sword", hero => hero.blockAttackAccuracyRate, IsPercent: true),
+        new(TextKeys.SkillAccuracy, "ui/icon_target", hero => hero.skillAttackAccuracyRate, IsPercent: true),
     ];
 
-    public string ValueOf(SpecHeroGeneral hero) => Read(hero).ToShortDecimalString() + Unit;
+    public string ValueOf(SpecHeroGeneral hero) =>
+        Read(hero).ToShortDecimalString() is var value && IsPercent ? Texts.Format(TextKeys.Percent, value) : value;
 
     // In decimal, 96.3 less 96.1 is 0.2 and not 0.20000458.
     public string GainOf(SpecHeroGeneral before, SpecHeroGeneral after) =>
