@@ -164,6 +164,27 @@ public sealed class DrawingTests : IDisposable
         Assert.True(IsPaintedAhead(paints: 3));
     }
 
+    /// <summary>Pictures are painted beside the loop while the frame is built: one that cannot be is left out, and the rest drawn.</summary>
+    [Fact]
+    public void APictureThatCannotBePaintedIsLeftOutOfItsFrameAndTheRestIsDrawn()
+    {
+        var art = Directory.CreateDirectory(Path.Combine(_game.DataPath, "art", "bad")).FullName;
+        File.WriteAllText(Path.Combine(art, "torn.svg"), """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><rect""");
+        var torn = Root.Picture("ui/star").At(-200, 0);
+        torn.Sprite = new SpriteLibrary(new PackedFiles(_game.DataPath), _game.Application.Log)["bad/torn"];
+        Root.Picture("ui/star").At(200, 0);
+        Root.Label("Ada", Lettering.Body(40)).At(0, 200);
+        var textures = new CountingTextures();
+        using var list = new DrawList(_game.Application, textures);
+        _game.Log.Expect("cannot be drawn");
+
+        var frames = Enumerable.Range(0, 2).Select(_ => list.Build(0.5f).ToArray()).ToList();
+
+        Assert.All(frames, quads => Assert.Equal([textures, textures], quads.Select(quad => quad.Texture)));
+        Assert.Equal((false, 2), (torn.Enabled, textures.Made));
+        Assert.Single(_game.Log.Lines, line => line.Contains("cannot be drawn"));
+    }
+
     [Fact]
     public void AMissingSpriteOrTextFailsTheTest()
     {

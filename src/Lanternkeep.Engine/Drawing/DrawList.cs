@@ -8,6 +8,9 @@ public sealed class DrawList(Application application, ITextureFactory textureFac
     private const float Invisible = 0.004f;
 
     private readonly List<Quad> _quads = [];
+
+    // Quads whose copies were still being painted when they were added, with the blend they take if the copy is opaque.
+    private readonly List<(int Quad, CachedTexture Copy, bool Covers, Component Component)> _waiting = [];
     private readonly TextureCache _textures = new(textureFactory);
     private float _pixelScale = 1;
 
@@ -20,18 +23,25 @@ public sealed class DrawList(Application application, ITextureFactory textureFac
         while (application.PaintingAhead.TryTake(out var wanted))
             _textures.PaintAhead(wanted.Picture, wanted.Finish, wanted.Density * pixelScale);
         _textures.BeginFrame(pixelScale);
-        foreach (ref readonly var placement in application.Scenes.Place<Graphic>())
+        try
         {
-            try
+            foreach (ref readonly var placement in application.Scenes.Place<Graphic>())
             {
-                if (placement.Alpha > Invisible)
-                    ((Graphic)placement.Component).Draw(this, placement);
+                try
+                {
+                    if (placement.Alpha > Invisible)
+                        ((Graphic)placement.Component).Draw(this, placement);
+                }
+                catch (Exception error)
+                {
+                    CannotDraw(placement.Component, error);
+                }
             }
-            catch (Exception error)
-            {
-                placement.Component.Enabled = false;
-                application.Log.Error($"{placement.Component.Host.Path} cannot be drawn.", error);
-            }
+        }
+        finally
+        {
+            _textures.EndFrame();
+            FillWaitingQuads();
         }
 
         return CollectionsMarshal.AsSpan(_quads);
@@ -55,7 +65,10 @@ public sealed class DrawList(Application application, ITextureFactory textureFac
         if (alpha <= Invisible)
             return;
 
-        var covers = blend == BlendMode.Normal && alpha >= 1 && (texture?.IsOpaque ?? true);
+        var covers = blend == BlendMode.Normal && alpha >= 1;
+        if (texture is { Texture: null })
+            _waiting.Add((_quads.Count, texture, covers, at.Component));
+        covers &= texture?.IsOpaque ?? true;
         _quads.Add(new Quad(
             texture?.Texture,
             Vector2.Transform(corner, at.ToScreen),
@@ -65,5 +78,33 @@ public sealed class DrawList(Application application, ITextureFactory textureFac
             color.WithAlpha(alpha),
             covers ? BlendMode.Opaque : blend,
             at.Clip));
+    }
+
+    private void CannotDraw(Component component, Exception error)
+    {
+        component.Enabled = false;
+        application.Log.Error($"{component.Host.Path} cannot be drawn.", error);
+    }
+
+    /// <summary>Gives the quads their copies, now painted, and drops those whose copy could not be.</summary>
+    private void FillWaitingQuads()
+    {
+        // From the last, so that dropping a quad moves none still to be filled.
+        for (var i = _waiting.Count - 1; i >= 0; i--)
+        {
+            var (index, copy, covers, component) = _waiting[i];
+            if (copy.Failure is { } error)
+            {
+                _quads.RemoveAt(index);
+                if (component.Enabled)
+                    CannotDraw(component, error);
+                continue;
+            }
+
+            var quad = _quads[index];
+            _quads[index] = quad with { Texture = copy.Texture, Blend = covers && copy.IsOpaque ? BlendMode.Opaque : quad.Blend };
+        }
+
+        _waiting.Clear();
     }
 }

@@ -22,6 +22,9 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
     private readonly Dictionary<(Picture, Finish), List<CachedTexture>> _textures = [];
     private readonly Queue<(Picture Picture, Finish Finish, float Scale)> _ahead = [];
 
+    // Copies that the frame being built asked for, painted side by side off the loop until the frame ends.
+    private readonly List<((Picture, Finish) Key, CachedTexture Copy, Task<SKBitmap> Pixels)> _paintingForFrame = [];
+
     // Painted ahead and forgotten before they were ever shown: painting them ahead again waits until they have been.
     private readonly HashSet<(Picture, Finish)> _droppedUnseen = [];
     private (Picture Picture, Finish Finish, float Scale, bool IsAhead, Task<SKBitmap> Pixels)? _painting;
@@ -58,11 +61,31 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
             if (best is not null && picture is Sprite && picture.Size.X * picture.Size.Y * scale * scale > LargePixels)
                 PaintOffLoop(picture, finish, scale, isAhead: false);
             else
-                best = Store(picture, finish, scale, Rasterise(picture, finish, scale));
+                best = PaintForFrame(picture, finish, scale);
         }
 
         (best.LastUsedFrame, best.IsUnseen) = (_frame, false);
         return best;
+    }
+
+    /// <summary>Waits for the copies that the frame asked for, so that all of them are ready before it is drawn.</summary>
+    /// <remarks>A copy that could not be painted is forgotten, and keeps the reason.</remarks>
+    public void EndFrame()
+    {
+        foreach (var (key, copy, pixels) in _paintingForFrame)
+        {
+            try
+            {
+                Fill(copy, pixels.GetAwaiter().GetResult());
+            }
+            catch (Exception error)
+            {
+                copy.Failure = error;
+                Forget(key, copy);
+            }
+        }
+
+        _paintingForFrame.Clear();
     }
 
     /// <summary>Has a picture painted off the loop, one after another, so that the frame that first shows it need not paint it.</summary>
@@ -71,6 +94,7 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
     public void Dispose()
     {
         _painting?.Pixels.Result.Dispose();
+        EndFrame();
         Evict(0, 0, usedBefore: long.MaxValue);
     }
 
@@ -118,6 +142,14 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
     private void PaintOffLoop(Picture picture, Finish finish, float scale, bool isAhead) =>
         _painting ??= (picture, finish, scale, isAhead, Task.Run(() => Rasterise(picture, finish, scale)));
 
+    /// <summary>Paints a copy for the frame being built, beside the others that it asks for.</summary>
+    private CachedTexture PaintForFrame(Picture picture, Finish finish, float scale)
+    {
+        var copy = Keep((picture, finish), new CachedTexture(scale));
+        _paintingForFrame.Add(((picture, finish), copy, Task.Run(() => Rasterise(picture, finish, scale))));
+        return copy;
+    }
+
     private bool IsPainting(Picture picture, Finish finish) => _painting is { } painting && (painting.Picture, painting.Finish) == (picture, finish);
 
     private CachedTexture StorePainting()
@@ -129,17 +161,37 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
         return texture;
     }
 
-    private CachedTexture Store(Picture picture, Finish finish, float scale, SKBitmap bitmap)
+    private CachedTexture Store(Picture picture, Finish finish, float scale, SKBitmap bitmap) =>
+        Keep((picture, finish), Fill(new CachedTexture(scale), bitmap));
+
+    private CachedTexture Keep((Picture, Finish) key, CachedTexture copy)
+    {
+        (CollectionsMarshal.GetValueRefOrAddDefault(_textures, key, out _) ??= []).Add(copy);
+        (copy.LastUsedFrame, _count) = (_frame, _count + 1);
+        _droppedUnseen.Remove(key);
+        return copy;
+    }
+
+    private CachedTexture Fill(CachedTexture copy, SKBitmap bitmap)
     {
         using (bitmap)
         {
             using var pixels = bitmap.PeekPixels();
-            var texture = new CachedTexture(factory.Create(bitmap), scale, bitmap.ByteCount, pixels.ComputeIsOpaque());
-            (CollectionsMarshal.GetValueRefOrAddDefault(_textures, (picture, finish), out _) ??= []).Add(texture);
-            (texture.LastUsedFrame, _bytes, _count) = (_frame, _bytes + texture.Bytes, _count + 1);
-            _droppedUnseen.Remove((picture, finish));
-            return texture;
+            copy.Fill(factory.Create(bitmap), bitmap.ByteCount, pixels.ComputeIsOpaque());
+            _bytes += copy.Bytes;
+            return copy;
         }
+    }
+
+    private void Forget((Picture, Finish) key, CachedTexture copy)
+    {
+        _textures[key].Remove(copy);
+        if (_textures[key].Count == 0)
+            _textures.Remove(key);
+
+        copy.Texture?.Dispose();
+        _bytes -= copy.Bytes;
+        _count--;
     }
 
     private void Evict(long bytes, int count, long usedBefore)
@@ -151,15 +203,9 @@ internal sealed class TextureCache(ITextureFactory factory) : IDisposable
 
         foreach (var (key, copy) in idle.TakeWhile(_ => _bytes > bytes || _count > count))
         {
-            _textures[key].Remove(copy);
-            if (_textures[key].Count == 0)
-                _textures.Remove(key);
-
             if (copy.IsUnseen)
                 _droppedUnseen.Add(key);
-            copy.Texture.Dispose();
-            _bytes -= copy.Bytes;
-            _count--;
+            Forget(key, copy);
         }
     }
 }
