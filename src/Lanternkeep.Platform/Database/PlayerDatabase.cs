@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
+using static Lanternkeep.Platform.SystemErrors;
 
 namespace Lanternkeep.Platform;
 
@@ -10,7 +11,6 @@ internal sealed partial class PlayerDatabase(DataFolder folder, DiskQueue disk) 
 
     private const int LockedFileTimeoutSeconds = 2;
     private const int Busy = 5, Locked = 6;
-    private const int NotPermitted = 1, PermissionDenied = 13, WindowsAccessDenied = 5;
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;

@@ -1,11 +1,11 @@
 using Microsoft.Data.Sqlite;
+using static Lanternkeep.Platform.SystemErrors;
 
 namespace Lanternkeep.Platform;
 
 public static class SaveFaults
 {
     private const int SqlitePermission = 3, SqliteReadOnly = 8, SqliteFull = 13, SqliteCannotOpen = 14;
-    private const int NoSpace = 28, ReadOnlyDisk = 30, WindowsDiskFull = unchecked((int)0x80070070);
 
     public static SaveFault Of(ServiceException error) => error.InnerException switch
     {

@@ -1,4 +1,5 @@
 using Lanternkeep.Engine;
+using static Lanternkeep.Platform.SystemErrors;
 
 namespace Lanternkeep.Platform;
 
@@ -132,8 +133,7 @@ public sealed class DataFolder : IDisposable
 
     private static bool IsHeldByAnother(IOException error)
     {
-        const int windowsSharingViolation = unchecked((int)0x80070020), linuxWouldBlock = 11, macWouldBlock = 35;
-        return error.HResult is windowsSharingViolation or linuxWouldBlock or macWouldBlock;
+        return error.HResult is WindowsSharingViolation or LinuxWouldBlock or MacWouldBlock;
     }
 
     // The system says only that it was refused. Where a file of the game's is there, or a folder in its place, that one is

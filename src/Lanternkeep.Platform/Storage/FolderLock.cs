@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Lanternkeep.Platform.SystemErrors;
 
 namespace Lanternkeep.Platform;
 
@@ -9,7 +10,6 @@ namespace Lanternkeep.Platform;
 internal sealed partial class FolderLock : IDisposable
 {
     private const int LockExclusive = 2, DoNotWait = 4;
-    private const int LinuxWouldBlock = 11, MacWouldBlock = 35;
 
     // Some network and user-space file systems keep no locks at all.
     private static readonly int[] NoLocks = OperatingSystem.IsMacOS() ? [45, 102, 77, 78] : [95, 37, 38];

@@ -1,13 +1,13 @@
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using static Lanternkeep.Platform.SystemErrors;
 
 namespace Lanternkeep.Platform;
 
 /// <summary>Says in plain words why the data folder cannot be used, for a player who knows nothing of file errors.</summary>
 internal static partial class FolderProblem
 {
-    private const int NoSpace = 28, ReadOnlyDisk = 30, WindowsDiskFull = unchecked((int)0x80070070);
-    private const int NotPermitted = 1, PermissionDenied = 13, MayWrite = 2;
+    private const int MayWrite = 2;
 
     public static string Describe(string path, Exception error)
     {
