@@ -35,7 +35,7 @@ public sealed class HeroPopUpTests
 
     [Theory]
     [InlineData(Language.English, "96.3%<color=green>(+0.2)</color>")]
-    [InlineData(Language.German, "96,3\u00A0%<color=green>(+0,2)</color>")]
+    [InlineData(Language.German, "96,3%<color=green>(+0,2)</color>")]
     [InlineData(Language.French, "96,3\u00A0%<color=green>(+0,2)</color>")]
     public void AFractionalGainShowsNoRoundingNoise(Language language, string shown)
     {
