@@ -57,13 +57,11 @@ public sealed partial class TextContentTests
     [Fact]
     public void NoShownTextIsGluedTogetherInCode()
     {
-        // The title screen's progress line shows before the player's language has been read from the save.
-        string[] allowed = ["$\"Loading... {percent}%\""];
         var game = Path.Combine(Repository.Root, "src", "Lanternkeep.Game");
         var glued = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}MapTool{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
             .SelectMany(file => File.ReadLines(file).Select((line, index) => (File: Path.GetRelativePath(game, file), Number: index + 1, Line: line)))
-            .Where(each => IsGlued(each.Line) && !allowed.Any(each.Line.Contains))
+            .Where(each => IsGlued(each.Line))
             .Select(each => $"{each.File}:{each.Number}: {each.Line.Trim()}")
             .ToList();
         Assert.True(glued.Count == 0, string.Join('\n', glued));

@@ -42,7 +42,7 @@ public static partial class TextKeys
     public const string Max = "510032";
     public const string LevelShort = "510033"; // {0}: the level
     public const string Rewards = "510034";
-    public const string Loading = "510035";
+    public const string Loading = "510035"; // {0}: how far, as a percent
     public const string TapToContinue = "510036";
     public const string EnterYourName = "510037";
     public const string LabelAndValue = "510038"; // {0}: the label, {1}: its value
