@@ -58,6 +58,7 @@ public static partial class TextKeys
     public const string NameAndAmount = "510048"; // {0}: what, {1}: how many
     public const string DaysAndTime = "500215"; // {0}: whole days, {1}: the hours, minutes and seconds
     public const string Percent = "500216"; // {0}: the number
+    public const string ValueAndGain = "500217"; // {0}: a figure, {1}: what it has gained
     public const string TwoParagraphs = "510049"; // {0}: a paragraph, {1}: the one below it
     public const string Level = "500003"; // of growth: a hero's or a skill's
     public const string LevelUp = "500040";
