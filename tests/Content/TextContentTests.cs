@@ -28,19 +28,40 @@ public sealed partial class TextContentTests
     }
 
     /// <summary>
+    /// What a line must not break apart: a skill's figure and the word after it ("3 turns") in the languages that write
+    /// spaces between words, and French's space before <c>: ; ! ? %</c>. And each language writes a percent one way.
+    /// </summary>
+    [Fact]
+    public void TextsKeepTogetherWhatBelongsTogether()
+    {
+        string[] spacedLanguages = ["en", "fr", "de", "es", "it", "ru"];
+        Dictionary<string, string> percentWay = [];
+        Check(Data.specLocalizations, (row, check) =>
+        {
+            foreach (var (language, text) in Translations(row))
+            {
+                if (spacedLanguages.Contains(language))
+                    check.That(!FigureBeforeWord().IsMatch(text), $"a no-break space after each figure of text {row.key} ({language})");
+                if (language == "fr")
+                    check.That(!FrenchPlainSpace().IsMatch(text), $"no-break spaces around the marks of text {row.key} (fr)");
+                foreach (var way in PercentSign().Matches(Tag().Replace(text, "")).Select(match => match.Value))
+                    check.That(percentWay.TryAdd(language, way) || percentWay[language] == way, $"text {row.key} to write a percent as the other {language} texts do");
+            }
+        });
+    }
+
+    /// <summary>
     /// A text that the player reads is one row of the table, with placeholders for what changes: each language sets its own
     /// order, spaces and punctuation. This looks through the game's code for texts put together from pieces.
     /// </summary>
     [Fact]
     public void NoShownTextIsGluedTogetherInCode()
     {
-        // The title screen's progress line shows before the player's language has been read from the save.
-        string[] allowed = ["$\"Loading... {percent}%\""];
         var game = Path.Combine(Repository.Root, "src", "Lanternkeep.Game");
         var glued = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}MapTool{Path.DirectorySeparatorChar}", StringComparison.Ordinal))
             .SelectMany(file => File.ReadLines(file).Select((line, index) => (File: Path.GetRelativePath(game, file), Number: index + 1, Line: line)))
-            .Where(each => IsGlued(each.Line) && !allowed.Any(each.Line.Contains))
+            .Where(each => IsGlued(each.Line))
             .Select(each => $"{each.File}:{each.Number}: {each.Line.Trim()}")
             .ToList();
         Assert.True(glued.Count == 0, string.Join('\n', glued));
@@ -77,6 +98,18 @@ public sealed partial class TextContentTests
 
     [GeneratedRegex(@"Texts\.(Get|Format)\([^;]*\)\s*\+|\+\s*Texts\.(Get|Format)\(")]
     private static partial Regex JoinedText();
+
+    [GeneratedRegex(@"\{[tv]\d+\} \w")]
+    private static partial Regex FigureBeforeWord();
+
+    [GeneratedRegex(@" [:;!?%»]|« ")]
+    private static partial Regex FrenchPlainSpace();
+
+    [GeneratedRegex(@"(?<=[\d}])\s*%")]
+    private static partial Regex PercentSign();
+
+    [GeneratedRegex(@"<[^>]*>")]
+    private static partial Regex Tag();
 
     private static IEnumerable<string> Markup(string text) => PlaceholderOrTag().Matches(text).Select(match => match.Value).Order();
 

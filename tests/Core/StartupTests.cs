@@ -9,13 +9,18 @@ public sealed class StartupTests
 {
     private const string DamagedDocument = "The game could not start: The document UserSkills/";
 
-    [Fact]
-    public void TheTitleScreenLeadsToTheLobby()
+    [Theory]
+    [InlineData("en", "Loading… 0%")]
+    [InlineData("de_DE", "Wird geladen… 0%")]
+    [InlineData("fr_FR", "Chargement… 0\u00A0%")]
+    [InlineData("ko_KR", "불러오는 중… 0%")]
+    public void TheTitleScreenLeadsToTheLobbyInTheSystemsLanguage(string locale, string loading)
     {
-        using var game = TestGame.Launch();
+        using var game = TestGame.Launch(new() { Install = services => services.AddSingleton(DeviceInfo.Detect() with { Locale = locale }) });
 
         game.Step(5);
-        Assert.True(game.ShowsText("Loading... 0%"));
+        Assert.True(game.ShowsText(loading));
+        game.CheckTextFits();
 
         game.WaitForScene(SceneNames.Lobby);
     }

@@ -14,7 +14,7 @@ public sealed class HeroPopUpTests
         game.Restart();
         game.WaitFor<PopUpHeroLevelUp>();
 
-        string[] texts = ["Lv. 1 > Lv. 3", $"{rows[2].hp}<color=green>(+{rows[2].hp - rows[0].hp})</color>", $"7/{rows[2].GrowthExperiencePointNeed}"];
+        string[] texts = ["Lv. 1 > Lv. 3", $"{rows[2].hp} <color=green>(+{rows[2].hp - rows[0].hp})</color>", $"7/{rows[2].GrowthExperiencePointNeed}"];
         Assert.All(texts, text => Assert.True(game.ShowsText(text), text));
         game.Click("Ok");
         Assert.False(PopUpManager.IsPopUp);
@@ -34,10 +34,11 @@ public sealed class HeroPopUpTests
     }
 
     [Theory]
-    [InlineData(Language.English, "96.3%<color=green>(+0.2)</color>")]
-    [InlineData(Language.German, "96,3\u00A0%<color=green>(+0,2)</color>")]
-    [InlineData(Language.French, "96,3\u00A0%<color=green>(+0,2)</color>")]
-    public void AFractionalGainShowsNoRoundingNoise(Language language, string shown)
+    [InlineData(Language.English, "96.3% <color=green>(+0.2)</color>")]
+    [InlineData(Language.German, "96,3% <color=green>(+0,2)</color>")]
+    [InlineData(Language.French, "96,3\u00A0% <color=green>(+0,2)</color>")]
+    [InlineData(Language.Japanese, "96.3%<color=green>（+0.2）</color>")]
+    public void AGainIsWrittenAsTheLanguageWritesItWithNoRoundingNoise(Language language, string shown)
     {
         using var game = TestGame.InTown(new() { Prepare = fresh => fresh.Get<LocalizingStringManager>().SetLanguage(language) });
         var accuracy = HeroStat.All.Single(stat => stat.NameKey == TextKeys.ChainAccuracy);

@@ -22,8 +22,13 @@ public sealed class ScreenTextTests
         game.ClickAndSettle("EditComplete");
         game.LeaveScreens();
 
-        game.OpenLevelUp(card);
+        game.ClickAndSettle("Deck");
+        game.TapOwned(card);
         game.CheckTextFits();
+        FiguresAreNamedAtAboutOneSize(game);
+        game.ClickAndSettle("Upgrade");
+        game.CheckTextFits();
+        FiguresAreNamedAtAboutOneSize(game);
         game.LeaveScreens();
 
         game.OpenLevel(1);
@@ -67,5 +72,13 @@ public sealed class ScreenTextTests
             game.CheckTextFits();
             game.Release();
         }
+    }
+
+    // On a skill's card a name may shrink a little to fit beside its neighbours, but not so far that it reads as a footnote.
+    private static void FiguresAreNamedAtAboutOneSize(TestGame game)
+    {
+        var sizes = game.FindAll<Label>().Where(label => label.Host.Parent?.Parent?.Name == "Stats")
+            .GroupBy(label => label.Host.Parent).Select(row => row.First()).ToDictionary(name => name.Text, name => name.FittedSize);
+        Assert.True(sizes.Values.Min() >= sizes.Values.Max() * 7 / 8, string.Join(", ", sizes));
     }
 }

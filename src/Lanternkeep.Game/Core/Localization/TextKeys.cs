@@ -42,7 +42,7 @@ public static partial class TextKeys
     public const string Max = "510032";
     public const string LevelShort = "510033"; // {0}: the level
     public const string Rewards = "510034";
-    public const string Loading = "510035";
+    public const string Loading = "510035"; // {0}: how far, as a percent
     public const string TapToContinue = "510036";
     public const string EnterYourName = "510037";
     public const string LabelAndValue = "510038"; // {0}: the label, {1}: its value
@@ -58,6 +58,7 @@ public static partial class TextKeys
     public const string NameAndAmount = "510048"; // {0}: what, {1}: how many
     public const string DaysAndTime = "500215"; // {0}: whole days, {1}: the hours, minutes and seconds
     public const string Percent = "500216"; // {0}: the number
+    public const string ValueAndGain = "500217"; // {0}: a figure, {1}: what it has gained
     public const string TwoParagraphs = "510049"; // {0}: a paragraph, {1}: the one below it
     public const string Level = "500003"; // of growth: a hero's or a skill's
     public const string LevelUp = "500040";

@@ -20,7 +20,13 @@ public sealed class InitScene(
     private const float BarSeconds = 1;
     private const float SaveInUseRetrySeconds = 1;
 
-    public void Build(Scene scene) => StartLoading(scene, new InitSceneLayout(scene)).Forget();
+    // The player's language is in the save, which is not loaded yet: until it is, the title speaks the system's.
+    public void Build(Scene scene)
+    {
+        strings.Init(design.SpecData.specLocalizations);
+        strings.LoadLanguage(SystemLanguage.Of(device.Locale));
+        StartLoading(scene, new InitSceneLayout(scene)).Forget();
+    }
 
     private async Task StartLoading(Scene scene, InitSceneLayout layout)
     {
@@ -50,7 +56,7 @@ public sealed class InitScene(
         {
             if (told is null)
             {
-                told = ShowInSystemLanguage<PopUpSaveInUse>(PopUpNames.SaveInUse);
+                told = PopUpManager.Show<PopUpSaveInUse>(PopUpNames.SaveInUse);
                 told.SetFolder(folder.Path);
             }
 
@@ -63,15 +69,7 @@ public sealed class InitScene(
 
     // Here the services stand on the data folder alone, so whatever stops them lies in the save, and no network can help.
     private void ShowSaveUnreadablePopUp() =>
-        ShowInSystemLanguage<PopUpSaveUnreadable>(PopUpNames.SaveUnreadable).SetFolder(folder.Path);
-
-    // The player's language is in the save, which is not loaded: the popup speaks the system's.
-    private T ShowInSystemLanguage<T>(string name) where T : PopUp
-    {
-        strings.Init(design.SpecData.specLocalizations);
-        strings.LoadLanguage(SystemLanguage.Of(device.Locale));
-        return PopUpManager.Show<T>(name);
-    }
+        PopUpManager.Show<PopUpSaveUnreadable>(PopUpNames.SaveUnreadable).SetFolder(folder.Path);
 
     private void OpenLobby()
     {

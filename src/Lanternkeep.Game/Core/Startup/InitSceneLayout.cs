@@ -36,6 +36,6 @@ internal sealed class InitSceneLayout
     public void ShowProgress(int percent)
     {
         _loadingBar.Value = percent;
-        _txtLoading.Text = $"Loading... {percent}%";
+        _txtLoading.Text = Texts.Format(TextKeys.Loading, Texts.Format(TextKeys.Percent, percent));
     }
 }

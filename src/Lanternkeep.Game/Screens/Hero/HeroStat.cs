@@ -18,5 +18,5 @@ public sealed record HeroStat(string NameKey, string Icon, Func<SpecHeroGeneral,
 
     // In decimal, 96.3 less 96.1 is 0.2 and not 0.20000458.
     public string GainOf(SpecHeroGeneral before, SpecHeroGeneral after) =>
-        $"{ValueOf(after)}<color=green>(+{((float)((decimal)Read(after) - (decimal)Read(before))).ToShortDecimalString()})</color>";
+        Texts.Format(TextKeys.ValueAndGain, ValueOf(after), ((float)((decimal)Read(after) - (decimal)Read(before))).ToShortDecimalString());
 }

@@ -44,7 +44,7 @@ internal sealed class SkillStats
         // In decimals, so that 1.3 less 1.2 reads 0.1.
         string Text(Func<SpecSkillGeneral, decimal> read) => before is null
             ? Shortest(read(skill))
-            : $"{Shortest(read(skill))}<color=green>(+{Shortest(read(skill) - read(before))})</color>";
+            : Texts.Format(TextKeys.ValueAndGain, Shortest(read(skill)), Shortest(read(skill) - read(before)));
     }
 
     private static string Shortest(decimal value) => ((float)value).ToShortDecimalString();
