@@ -58,6 +58,22 @@ public sealed class DataFolderTests
         Assert.True(Directory.Exists(place.PathOf(name)));
     }
 
+    [Fact]
+    public void TheWriteCheckNeverWritesThroughALinkToAFileOutside()
+    {
+        using var place = new Installation();
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("lanternkeep-outside-").FullName, "notes.txt");
+        File.WriteAllText(outside, "my notes\n");
+        File.CreateSymbolicLink(place.PathOf("write-check.tmp"), outside);
+
+        place.Launch();
+        place.Quit();
+
+        Assert.Equal("my notes\n", File.ReadAllText(outside));
+        Assert.False(File.Exists(place.PathOf("write-check.tmp")));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
     [Theory]
     [InlineData("a read-only save", "the file 'DIR/player.db' in it is read-only.")]
     [InlineData("a read-only folder", "the disk it is on is read-only.")]

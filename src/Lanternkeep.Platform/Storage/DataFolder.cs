@@ -138,19 +138,23 @@ public sealed class DataFolder : IDisposable
 
     // The system says only that it was refused. Where a file of the game's is there, or a folder in its place, that one is
     // named; where none is, the folder itself would not take a new file.
-    private static Exception InTheWay(string file, UnauthorizedAccessException error) =>
+    private static Exception InTheWay(string file, Exception error) =>
         System.IO.Path.Exists(file) ? new FileInTheWayException(file, Directory.Exists(file), error) : error;
 
     // A file of the size of a save, written through to the disk; then the database and its journals, opened to be written.
+    // The file is made anew: one left by a crash, or a link put in its place, goes first, so that nothing outside the
+    // folder is ever written through it.
     private void CheckWritable()
     {
         var check = PathOf(WriteCheckFileName);
         FileStream file;
         try
         {
-            file = PrivateFiles.Open(check, FileMode.Create);
+            if (File.Exists(check))
+                File.Delete(check);
+            file = PrivateFiles.Open(check, FileMode.CreateNew);
         }
-        catch (UnauthorizedAccessException error)
+        catch (Exception error) when (error is UnauthorizedAccessException || Directory.Exists(check))
         {
             throw InTheWay(check, error);
         }
