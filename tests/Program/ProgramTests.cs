@@ -69,17 +69,21 @@ public sealed class ProgramTests : IDisposable
     [InlineData("EOPNOTSUPP")]
     [InlineData("ENOLCK")]
     [InlineData("ENOSYS")]
-    public void OnAFileSystemThatKeepsNoLocksTheGameStartsAndSaysSoOnce(string error)
+    public void WhereTheFolderCannotBeLockedTheLockFileKeepsASecondGameOut(string error)
     {
         using var desktop = new VirtualDesktop();
         using var game = RunningProgram.WhereLocksFail(desktop, error, "--data-dir", _folder);
-
         game.WaitUntil(() => Read("game.log").Contains("Lobby is on screen"));
-        game.Terminate();
 
+        using var second = RunningProgram.WhereLocksFail(desktop: null, error, "--data-dir", _folder);
+        var (exitCode, errors) = second.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Equal($"Lanternkeep is already running with the data folder '{_folder}'. Close that game first.", errors.Trim());
+
+        game.Terminate();
         Assert.Equal(0, game.WaitForExit().ExitCode);
-        var warning = Assert.Single(Read("game.log").Split('\n'), line => line.Contains("Warning"));
-        Assert.Contains($"The data folder '{_folder}' is not locked: its file system keeps no locks", warning);
+        Assert.Single(Read("game.log").Split('\n'), line => line.Contains($"The data folder '{_folder}' is locked through game.lock alone"));
+        Assert.DoesNotMatch("Error|Warning", Read("game.log"));
     }
 
     [Theory]

@@ -48,7 +48,7 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <summary>The game, each of whose calls to lock a file fails with the system's error <paramref name="error"/>.</summary>
-    public static RunningProgram WhereLocksFail(VirtualDesktop desktop, string error, params string[] arguments)
+    public static RunningProgram WhereLocksFail(VirtualDesktop? desktop, string error, params string[] arguments)
     {
         Assert.SkipUnless(VirtualDesktop.Has("strace"), "strace is not installed.");
         string[] under = ["strace", "--follow-forks", "--seccomp-bpf", "--quiet=all", "--trace=flock", $"--inject=flock:error={error}", "--output=/dev/null"];

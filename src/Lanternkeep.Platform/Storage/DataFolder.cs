@@ -6,7 +6,7 @@ namespace Lanternkeep.Platform;
 /// <summary>The folder that holds all that the game stores. Only one running game has it open at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string LockFileName = "game.lock";
+    public const string LockFileName = "game.lock";
     private const string WriteCheckFileName = "write-check.tmp";
 
     // Room for a save with its journal, the log and the preferences; a disk with less fails at the first save.
@@ -20,12 +20,12 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream _lock;
     private readonly FolderLock? _folderLock;
 
-    private DataFolder(string path, FileStream heldLock, FolderLock? folderLock, string? lockCaveat)
+    private DataFolder(string path, FileStream heldLock, FolderLock? folderLock, int? folderLockError = null)
     {
         Path = path;
         _lock = heldLock;
         _folderLock = folderLock;
-        LockCaveat = lockCaveat;
+        FolderLockError = folderLockError;
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -34,8 +34,11 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Why the folder itself could not be locked, where its file system keeps no locks; null where it is locked.</summary>
-    public string? LockCaveat { get; }
+    /// <summary>What keeps a second game away. Windows keeps the open lock file from being deleted, which locks it all.</summary>
+    public FolderLocking Locking => OperatingSystem.IsWindows() ? FolderLocking.WholeFolder : _folderLock?.Locking ?? FolderLocking.None;
+
+    /// <summary>What the system answered the lock of the folder itself with, where it keeps no such lock.</summary>
+    public int? FolderLockError { get; }
 
     /// <summary>
     /// Opens the folder, by default the user's own, and creates it when it is missing. It must take a new file and a write
@@ -113,13 +116,14 @@ public sealed class DataFolder : IDisposable
         try
         {
             if (OperatingSystem.IsWindows())
-                return new DataFolder(folder, heldLock, null, null);
-            return new DataFolder(folder, heldLock, FolderLock.Take(folder) ?? throw AlreadyRunning(folder), null);
+                return new DataFolder(folder, heldLock, null);
+            var folderLock = FolderLock.Take(folder, heldLock.SafeFileHandle) ?? throw AlreadyRunning(folder);
+            return new DataFolder(folder, heldLock, folderLock, folderLock.FolderError);
         }
-        catch (NotSupportedException noLocks)
+        catch (NoLocksException noLocks)
         {
-            // The lock file stays open with no sharing, as it did before the folder itself was locked: the game still starts.
-            return new DataFolder(folder, heldLock, null, $"The data folder '{folder}' is not locked: {noLocks.Message}.");
+            // Where nothing can be locked, the game still starts, as it would on a system that had never heard of locks.
+            return new DataFolder(folder, heldLock, null, noLocks.SystemError);
         }
         catch
         {
