@@ -151,9 +151,10 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a stand-in")]
-    [InlineData("none")]
-    public void OpenFolderHandsTheWholePathToTheDesktopsOpenerOrSaysThatThereIsNone(string opener)
+    [InlineData("a stand-in", 0)]
+    [InlineData("a stand-in", 3)]
+    [InlineData("none", 0)]
+    public void OpenFolderHandsTheWholePathToTheDesktopsOpenerOrSaysThatNoneOpenedIt(string opener, int exitCode)
     {
         const string name = "save%41 #?한";
         using var desktop = new VirtualDesktop();
@@ -178,7 +179,7 @@ public sealed class ProgramTests : IDisposable
         var given = Path.Combine(_folder, "given.txt");
         if (opener == "a stand-in" && !OperatingSystem.IsWindows())
         {
-            File.WriteAllText(Path.Combine(programs, "xdg-open"), $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{given}'\n");
+            File.WriteAllText(Path.Combine(programs, "xdg-open"), $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{given}'\nexit {exitCode}\n");
             File.SetUnixFileMode(Path.Combine(programs, "xdg-open"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
         }
 
@@ -191,10 +192,14 @@ public sealed class ProgramTests : IDisposable
             return File.Exists(given) || Read($"{name}/game.log").Contains("could not be opened");
         });
 
+        // An opener that ends with an error opened nothing; the popup then says where to look, as it does without one.
         if (opener == "a stand-in")
             Assert.Equal($"file://{_folder}/save%2541%20%23%3F%ED%95%9C\n", File.ReadAllText(given));
+        var notOpened = $"The save folder {data} could not be opened";
+        if (opener == "none" || exitCode != 0)
+            game.WaitUntil(() => Read($"{name}/game.log").Contains(notOpened));
         else
-            Assert.Contains($"The save folder {data} could not be opened", Read($"{name}/game.log"));
+            Assert.DoesNotContain(notOpened, Read($"{name}/game.log"));
         game.Terminate();
         Assert.Equal(0, game.WaitForExit().ExitCode);
     }
