@@ -1,4 +1,3 @@
-using Lanternkeep.Engine;
 using static Lanternkeep.Platform.SystemErrors;
 
 namespace Lanternkeep.Platform;
@@ -44,7 +43,7 @@ public sealed class DataFolder : IDisposable
     /// Opens the folder, by default the user's own, and creates it when it is missing. It must take a new file and a write
     /// to the database, so that a folder that cannot be saved in is never taken for a damaged save.
     /// </summary>
-    /// <exception cref="StartupException">The folder cannot be made or written to, or another game has it open.</exception>
+    /// <exception cref="FolderRefusedException">The folder cannot be made or written to, or another game has it open.</exception>
     public static DataFolder Open(string? path = null)
     {
         path ??= DefaultPath;
@@ -66,7 +65,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (PrivateFiles.IsFileError(error) || error is ArgumentException)
         {
-            throw new StartupException(FolderProblem.Describe(path, error));
+            throw new FolderRefusedException(FolderProblem.Of(path, error, [LockFileName, .. DatabaseFiles]), error);
         }
     }
 
@@ -87,7 +86,7 @@ public sealed class DataFolder : IDisposable
             {
                 return TryTakeLock(folder);
             }
-            catch (StartupException) when (attempt < LockAttempts)
+            catch (FolderRefusedException) when (attempt < LockAttempts)
             {
                 Thread.Sleep(LockAttemptMilliseconds);
             }
@@ -132,8 +131,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private static StartupException AlreadyRunning(string folder) =>
-        new($"Lanternkeep is already running with the data folder '{folder}'. Close that game first.");
+    private static FolderRefusedException AlreadyRunning(string folder) => new(new(FolderRefusalKind.AlreadyRunning, folder));
 
     private static bool IsHeldByAnother(IOException error)
     {
