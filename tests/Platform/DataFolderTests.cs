@@ -56,19 +56,25 @@ public sealed class DataFolderTests
         Assert.True(obstacle.EndsWith('/') ? Directory.Exists(place.PathOf(obstacle)) : !Directory.Exists(place.PathOf("gone")));
     }
 
-    [Fact]
-    public void TheWriteCheckNeverWritesThroughALinkToAFileOutside()
+    // The game's drafts and checks are files that it makes anew; only the files that it appends to or renames over may be links.
+    [Theory]
+    [InlineData("write-check.tmp")]
+    [InlineData("prefs.json.tmp")]
+    public void NoFileOutsideTheFolderIsWrittenThroughALinkInIt(string name)
     {
         using var place = new Installation();
         var outside = Path.Combine(Directory.CreateTempSubdirectory("lanternkeep-outside-").FullName, "notes.txt");
         File.WriteAllText(outside, "my notes\n");
-        File.CreateSymbolicLink(place.PathOf("write-check.tmp"), outside);
+        File.CreateSymbolicLink(place.PathOf(name), outside);
 
         place.Launch();
+        App.Get<IPreferences>().SetInt("count", 3);
+        place.Play(0.1f);
         place.Quit();
 
         Assert.Equal("my notes\n", File.ReadAllText(outside));
-        Assert.False(File.Exists(place.PathOf("write-check.tmp")));
+        Assert.False(File.Exists(place.PathOf(name)));
+        Assert.Contains("\"count\"", File.ReadAllText(place.PathOf("prefs.json")));
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 

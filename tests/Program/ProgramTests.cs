@@ -219,7 +219,7 @@ public sealed class ProgramTests : IDisposable
 
         var (exitCode, errors) = game.WaitForExit();
         Assert.Equal(1, exitCode);
-        Assert.Equal($"In den Datenordner „{folder}“ kann nicht geschrieben werden: Sein Pfad ist zu lang.", errors.Trim());
+        Assert.Equal($"In den Datenordner »{folder}« kann nicht geschrieben werden: Sein Pfad ist zu lang.", errors.Trim());
     }
 
     [Theory]

@@ -143,18 +143,14 @@ public sealed class DataFolder : IDisposable
     private static Exception InTheWay(string file, Exception error) =>
         System.IO.Path.Exists(file) ? new FileInTheWayException(file, Directory.Exists(file), error) : error;
 
-    // A file of the size of a save, written through to the disk; then the database and its journals, opened to be written.
-    // The file is made anew: one left by a crash, or a link put in its place, goes first, so that nothing outside the
-    // folder is ever written through it.
+    // A new file of the size of a save, written through to the disk; then the database and its journals, opened to be written.
     private void CheckWritable()
     {
         var check = PathOf(WriteCheckFileName);
         FileStream file;
         try
         {
-            if (File.Exists(check))
-                File.Delete(check);
-            file = PrivateFiles.Open(check, FileMode.CreateNew);
+            file = PrivateFiles.CreateAnew(check);
         }
         catch (Exception error) when (error is UnauthorizedAccessException || Directory.Exists(check))
         {
