@@ -58,9 +58,10 @@ internal static partial class FolderProblem
         if (OperatingSystem.IsWindows() || access(place, right) == 0)
             return null;
         var subject = place == folder ? null : place;
+        var ownersRight = right == MayOpen ? UnixFileMode.UserExecute : UnixFileMode.UserWrite;
         return Marshal.GetLastPInvokeError() switch
         {
-            PermissionDenied when FileOwner.IsTheUser(place) is false => new(AnotherUsers, folder, subject),
+            PermissionDenied when !FileOwner.IsTheUser(place, ownersRight) => new(AnotherUsers, folder, subject),
             PermissionDenied => new(right == MayOpen ? Closed : ReadOnly, folder, subject),
             NotPermitted or ReadOnlyDisk => new(ReadOnly, folder, subject),
             _ => null,
