@@ -19,8 +19,7 @@ public static class GameProjectInstaller
         var application = new Application(options, services => installHost(InstallBindings(services.AddLocalPlatform(folder, settings))));
         try
         {
-            if (folder.LockCaveat is { } caveat)
-                application.Log.Warning(caveat);
+            LogLocking(application.Log, folder);
             App.Get<SpecDataManager>();
             App.Get<LocalizingStringManager>();
             App.Get<BackButtonManager>();
@@ -32,6 +31,16 @@ public static class GameProjectInstaller
             application.Dispose();
             throw;
         }
+    }
+
+    // Deleting the lock file would let a second game in where only the file is locked; where nothing is, one could come in.
+    private static void LogLocking(Log log, DataFolder folder)
+    {
+        var why = $"its file system keeps no lock of a folder (error {folder.FolderLockError})";
+        if (folder.Locking == FolderLocking.LockFileOnly)
+            log.Info($"The data folder '{folder.Path}' is locked through {DataFolder.LockFileName} alone: {why}.");
+        else if (folder.Locking == FolderLocking.None)
+            log.Warning($"The data folder '{folder.Path}' is not locked: {why}, nor of a file. A second game could open it too.");
     }
 
     public static IServiceCollection InstallBindings(IServiceCollection services)

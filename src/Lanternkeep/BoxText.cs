@@ -1,15 +1,22 @@
 namespace Lanternkeep;
 
-/// <summary>Breaks a message into short lines, since a message box is as wide as its longest line, whatever the screen.</summary>
+/// <summary>
+/// Breaks a message into short lines, since a message box is as wide as its longest line and as tall as its lines, whatever
+/// the screen. A path too long for a few lines keeps its start and its end, so that the cause after it and the box's
+/// button stay on the screen; the terminal has it whole.
+/// </summary>
 internal static class BoxText
 {
     public const int LineLength = 60;
+    public const int MostLinesOfAWord = 4;
+
+    private const string Left = "...";
 
     public static string Wrap(string message)
     {
         List<string> lines = [];
         var line = "";
-        foreach (var word in message.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var word in message.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Shortened))
         {
             var joined = line.Length == 0 ? word : $"{line} {word}";
             if (joined.Length <= LineLength)
@@ -34,5 +41,11 @@ internal static class BoxText
 
         lines.Add(line);
         return string.Join('\n', lines.Where(text => text.Length > 0));
+    }
+
+    private static string Shortened(string word)
+    {
+        var half = (MostLinesOfAWord * LineLength - Left.Length) / 2;
+        return word.Length <= MostLinesOfAWord * LineLength ? word : $"{word[..half]}{Left}{word[^half..]}";
     }
 }

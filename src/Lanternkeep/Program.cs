@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Text;
 using Lanternkeep.Engine;
 using Lanternkeep.Game;
 using Lanternkeep.Game.Core;
@@ -36,20 +37,44 @@ internal static class Program
         }
         catch (StartupException problem)
         {
-            var exitCode = Fail(problem.Message);
-            SdlDesktop.ShowRefusal(BoxText.Wrap(OneLine(problem.Message)));
-            return exitCode;
+            return Refuse(problem.Message);
+        }
+        catch (FolderRefusedException refused)
+        {
+            return Refuse(InSystemLanguage(refused.Refusal));
         }
     }
+
+    private static int Refuse(string message)
+    {
+        var exitCode = Fail(message);
+        SdlDesktop.ShowRefusal(BoxText.Wrap(OneLine(message)));
+        return exitCode;
+    }
+
+    // The player's language is in the save, which is not open: the words are in the system's, as the game's first popups are.
+    private static string InSystemLanguage(FolderRefusal refusal)
+    {
+        try
+        {
+            return FolderRefusalText.Of(refusal, FolderRefusalText.In(ContentRoot, SdlDesktop.PreferredLocale() ?? DeviceInfo.Detect().Locale));
+        }
+        catch (StartupException unreadable)
+        {
+            return $"{unreadable.Message} {refusal}";
+        }
+    }
+
+    private static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
 
     private static void Play(string? dataDir, string? settingsFile, string? scene)
     {
         using var signals = new QuitSignals();
         var settings = GameSettings.Load(settingsFile);
-        using var folder = DataFolder.Open(dataDir);
+        using var folder = DataFolder.Open(ValidName(dataDir));
         using var desktop = new SdlDesktop();
 
-        var options = new ApplicationOptions(Path.Combine(AppContext.BaseDirectory, "content"), Random.Shared.Next(), new SystemClock())
+        var options = new ApplicationOptions(ContentRoot, Random.Shared.Next(), new SystemClock())
         {
             BootId = SystemClock.BootId(),
         };
@@ -72,6 +97,24 @@ internal static class Program
             if (scene == TestLevels)
                 services.AddSingleton(new StartScene(TestLevelsScene.Name));
         }
+    }
+
+    // The command line is read as UTF-8, and what is not comes out as replacement characters: another folder than the one
+    // meant, which the game would make beside it.
+    private static string? ValidName(string? dataDir)
+    {
+        if (dataDir is null || !dataDir.Contains('\uFFFD') || !OperatingSystem.IsLinux())
+            return dataDir;
+        try
+        {
+            _ = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true).GetCharCount(File.ReadAllBytes("/proc/self/cmdline"));
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new FolderRefusedException(new(FolderRefusalKind.NameNotText, Path.GetFullPath(dataDir)));
+        }
+
+        return dataDir;
     }
 
     private static int Fail(string message)

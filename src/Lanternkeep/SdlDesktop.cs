@@ -58,7 +58,9 @@ public sealed unsafe class SdlDesktop : IDesktop, IDisposable
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
-    public bool OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    // SDL only knows whether the desktop's opener could be started, not whether it opened anything.
+    public Task<bool> OpenInBrowser(Uri address) =>
+        OperatingSystem.IsLinux() ? DesktopOpener.Open(address) : Task.FromResult<bool>(SDL_OpenURL(address.AbsoluteUri));
 
     public void Dispose() => SDL_Quit();
 

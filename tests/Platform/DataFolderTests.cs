@@ -12,13 +12,13 @@ public sealed class DataFolderTests
         var path = place.PathOf("saves");
 
         using (DataFolder.Open(path))
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
+            Assert.Equal(new(FolderRefusalKind.AlreadyRunning, path), Refusal(path));
 
         // Deleting the lock file frees nothing.
         using (DataFolder.Open(path))
         {
             File.Delete(Path.Combine(path, "game.lock"));
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Open(path)).Message);
+            Assert.Equal(new(FolderRefusalKind.AlreadyRunning, path), Refusal(path));
         }
 
         DataFolder.Open(path).Dispose();
@@ -26,42 +26,62 @@ public sealed class DataFolderTests
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(path));
     }
 
+    // The obstacle is a file, a folder (its name ends in /) or a link to something that is not there, as on a disk that is not plugged in.
     [Theory]
-    [InlineData("file", "'DIR/file' cannot be made: a file of that name is in its place.")]
-    [InlineData("file/saves", "'DIR/file/saves' cannot be made: 'DIR/file' is a file, not a folder.")]
-    [InlineData("LONG", "'DIR/LONG' cannot be written to: its path is too long.")]
-    public void AFolderThatCannotBeMadeIsRefusedInPlainWords(string folder, string refusal)
+    [InlineData("file", "file", "FileInItsPlace")]
+    [InlineData("file", "file/saves", "FileAbove DIR/file")]
+    [InlineData("", "LONG", "PathTooLong")]
+    [InlineData("game.lock/", ".", "FolderInPlaceOfFile DIR/game.lock")]
+    [InlineData("write-check.tmp/", ".", "FolderInPlaceOfFile DIR/write-check.tmp")]
+    [InlineData("player.db/", ".", "FolderInPlaceOfFile DIR/player.db")]
+    [InlineData("saves -> gone/saves", "saves", "LinkToNothing DIR/saves DIR/gone/saves")]
+    [InlineData("up -> gone/up", "up/saves", "LinkToNothing DIR/up DIR/gone/up")]
+    [InlineData("game.lock -> gone/game.lock", ".", "LinkToNothing DIR/game.lock DIR/gone/game.lock")]
+    [InlineData("player.db -> gone/player.db", ".", "LinkToNothing DIR/player.db DIR/gone/player.db")]
+    public void AFolderThatCannotBeUsedIsRefusedWithWhatStandsInTheWay(string obstacle, string folder, string refusal)
     {
         using var place = new Installation();
-        File.WriteAllText(place.PathOf("file"), "");
-        var name = new string('n', 300);
+        if (obstacle.Split(" -> ") is [var link, var target])
+            File.CreateSymbolicLink(place.PathOf(link), place.PathOf(target));
+        else if (obstacle.EndsWith('/'))
+            Directory.CreateDirectory(place.PathOf(obstacle));
+        else if (obstacle.Length > 0)
+            File.WriteAllText(place.PathOf(obstacle), "");
+        var path = Path.GetFullPath(place.PathOf(folder.Replace("LONG", new string('n', 300))));
 
-        var problem = Assert.Throws<StartupException>(() => DataFolder.Open(place.PathOf(folder.Replace("LONG", name))));
+        var found = Refusal(path);
 
-        Assert.Contains(refusal.Replace("DIR", place.Folder).Replace("LONG", name), problem.Message);
+        var expected = refusal.Replace("DIR", place.Folder).Split(' ');
+        Assert.Equal(new(Enum.Parse<FolderRefusalKind>(expected[0]), path, expected.ElementAtOrDefault(1), expected.ElementAtOrDefault(2)), found);
+        Assert.True(obstacle.EndsWith('/') ? Directory.Exists(place.PathOf(obstacle)) : !Directory.Exists(place.PathOf("gone")));
     }
 
+    // The game's drafts and checks are files that it makes anew; only the files that it appends to or renames over may be links.
     [Theory]
-    [InlineData("game.lock")]
     [InlineData("write-check.tmp")]
-    [InlineData("player.db")]
-    public void AFolderInThePlaceOfTheGamesFileIsNamed(string name)
+    [InlineData("prefs.json.tmp")]
+    public void NoFileOutsideTheFolderIsWrittenThroughALinkInIt(string name)
     {
         using var place = new Installation();
-        Directory.CreateDirectory(place.PathOf(name));
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("lanternkeep-outside-").FullName, "notes.txt");
+        File.WriteAllText(outside, "my notes\n");
+        File.CreateSymbolicLink(place.PathOf(name), outside);
 
-        var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(place.Folder));
+        place.Launch();
+        App.Get<IPreferences>().SetInt("count", 3);
+        place.Play(0.1f);
+        place.Quit();
 
-        Assert.Equal(
-            $"The data folder '{place.Folder}' cannot be written to: '{place.PathOf(name)}' is a folder, in the place of a file that the game keeps there. Move it away, then start again.",
-            refusal.Message);
-        Assert.True(Directory.Exists(place.PathOf(name)));
+        Assert.Equal("my notes\n", File.ReadAllText(outside));
+        Assert.False(File.Exists(place.PathOf(name)));
+        Assert.Contains("\"count\"", File.ReadAllText(place.PathOf("prefs.json")));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 
     [Theory]
-    [InlineData("a read-only save", "the file 'DIR/player.db' in it is read-only.")]
-    [InlineData("a read-only folder", "the disk it is on is read-only.")]
-    [InlineData("a disk with 24 KB free", "the disk is full.")]
+    [InlineData("a read-only save", "ReadOnly DIR/player.db")]
+    [InlineData("a read-only folder", "DiskReadOnly")]
+    [InlineData("a disk with 24 KB free", "DiskFull")]
     public void AFolderThatCannotBeSavedInIsRefusedAndLeftAsItWas(string obstacle, string cause)
     {
         using var place = new Installation();
@@ -85,9 +105,10 @@ public sealed class DataFolderTests
                 break;
         }
 
-        var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(place.Folder));
+        var refusal = Refusal(place.Folder);
 
-        Assert.Contains($"The data folder '{place.Folder}' cannot be written to: {cause.Replace("DIR", place.Folder)}", refusal.Message);
+        var expected = cause.Replace("DIR", place.Folder).Split(' ');
+        Assert.Equal(new(Enum.Parse<FolderRefusalKind>(expected[0]), place.Folder, expected.ElementAtOrDefault(1)), refusal);
         Assert.Equal(before, FilesIn(place.Folder));
     }
 
@@ -155,6 +176,8 @@ public sealed class DataFolderTests
         Assert.Contains("settings.json", refusal.Message);
         Assert.DoesNotContain("key-123", refusal.Message);
     }
+
+    private static FolderRefusal Refusal(string folder) => Assert.Throws<FolderRefusedException>(() => DataFolder.Open(folder)).Refusal;
 
     private static List<(string, string)> FilesIn(string folder) =>
     [

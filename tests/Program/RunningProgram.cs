@@ -37,6 +37,12 @@ internal sealed class RunningProgram : IDisposable
                 ["WAYLAND_DISPLAY"] = "none",
                 ["XDG_RUNTIME_DIR"] = RuntimeFolder,
                 ["SDL_AUDIO_DRIVER"] = "none",
+
+                // The game speaks the system's language before it has a save to read the player's from.
+                ["LANG"] = "en_US.UTF-8",
+                ["LANGUAGE"] = null,
+                ["LC_ALL"] = null,
+                ["LC_MESSAGES"] = null,
             },
         };
         foreach (var (name, value) in environment)
@@ -48,24 +54,38 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <summary>The game, each of whose calls to lock a file fails with the system's error <paramref name="error"/>.</summary>
-    public static RunningProgram WhereLocksFail(VirtualDesktop desktop, string error, params string[] arguments)
+    public static RunningProgram WhereLocksFail(VirtualDesktop? desktop, string error, params string[] arguments)
     {
         Assert.SkipUnless(VirtualDesktop.Has("strace"), "strace is not installed.");
         string[] under = ["strace", "--follow-forks", "--seccomp-bpf", "--quiet=all", "--trace=flock", $"--inject=flock:error={error}", "--output=/dev/null"];
         return new(desktop, [], under, arguments);
     }
 
+    /// <summary>The game given a data folder in <paramref name="folder"/> whose name ends in a byte that is not UTF-8, as a shell can.</summary>
+    public static RunningProgram WithANameThatIsNotText(VirtualDesktop? desktop, string folder) =>
+        new(desktop, new() { ["FOLDER"] = folder }, ["sh", "-c", "exec \"$@\" --data-dir \"$FOLDER/$(printf 'latin\\351')\"", "sh"], []);
+
     /// <summary>The game as a user with no rights of its own, who owns none of the test's files.</summary>
     public static RunningProgram AsAnotherUser(VirtualDesktop? desktop, params string[] arguments)
     {
-        string[] under = ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];
+        CheckAnotherUser();
+        return new(desktop, [], AnotherUser, arguments);
+    }
+
+    /// <summary>Skips the test where the game cannot be started as another user.</summary>
+    public static void CheckAnotherUser()
+    {
         Assert.SkipUnless(VirtualDesktop.Has("setpriv"), "setpriv is not installed.");
-        using var trial = Process.Start(new ProcessStartInfo(under[0], [.. under[1..], "true"]) { RedirectStandardError = true })!;
+        using var trial = Process.Start(new ProcessStartInfo(AnotherUser[0], [.. AnotherUser[1..], "true"]) { RedirectStandardError = true })!;
         var refusal = trial.StandardError.ReadToEnd();
         trial.WaitForExit();
         Assert.SkipWhen(trial.ExitCode != 0, $"setpriv cannot change the user here: {refusal.Trim()}");
-        return new(desktop, [], under, arguments);
     }
+
+    /// <summary>The user that <see cref="AsAnotherUser"/> runs the game as.</summary>
+    public const int AnotherUserId = 65534;
+
+    private static readonly string[] AnotherUser = ["setpriv", $"--reuid={AnotherUserId}", $"--regid={AnotherUserId}", "--clear-groups"];
 
     // A desktop session always has its runtime folder; without one, the system's display libraries complain on stderr.
     private static readonly string RuntimeFolder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } folder

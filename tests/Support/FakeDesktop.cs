@@ -10,10 +10,10 @@ public sealed class FakeDesktop : IDesktop
 
     public void CopyToClipboard(string text) => Clipboard = text;
 
-    public bool OpenInBrowser(Uri address)
+    public Task<bool> OpenInBrowser(Uri address)
     {
         if (CanOpen)
             Opened.Add(address);
-        return CanOpen;
+        return Task.FromResult(CanOpen);
     }
 }

@@ -1,4 +1,3 @@
-using Lanternkeep.Engine;
 using static Lanternkeep.Platform.SystemErrors;
 
 namespace Lanternkeep.Platform;
@@ -6,7 +5,7 @@ namespace Lanternkeep.Platform;
 /// <summary>The folder that holds all that the game stores. Only one running game has it open at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string LockFileName = "game.lock";
+    public const string LockFileName = "game.lock";
     private const string WriteCheckFileName = "write-check.tmp";
 
     // Room for a save with its journal, the log and the preferences; a disk with less fails at the first save.
@@ -20,12 +19,12 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream _lock;
     private readonly FolderLock? _folderLock;
 
-    private DataFolder(string path, FileStream heldLock, FolderLock? folderLock, string? lockCaveat)
+    private DataFolder(string path, FileStream heldLock, FolderLock? folderLock, int? folderLockError = null)
     {
         Path = path;
         _lock = heldLock;
         _folderLock = folderLock;
-        LockCaveat = lockCaveat;
+        FolderLockError = folderLockError;
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -34,14 +33,17 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Why the folder itself could not be locked, where its file system keeps no locks; null where it is locked.</summary>
-    public string? LockCaveat { get; }
+    /// <summary>What keeps a second game away. Windows keeps the open lock file from being deleted, which locks it all.</summary>
+    public FolderLocking Locking => OperatingSystem.IsWindows() ? FolderLocking.WholeFolder : _folderLock?.Locking ?? FolderLocking.None;
+
+    /// <summary>What the system answered the lock of the folder itself with, where it keeps no such lock.</summary>
+    public int? FolderLockError { get; }
 
     /// <summary>
     /// Opens the folder, by default the user's own, and creates it when it is missing. It must take a new file and a write
     /// to the database, so that a folder that cannot be saved in is never taken for a damaged save.
     /// </summary>
-    /// <exception cref="StartupException">The folder cannot be made or written to, or another game has it open.</exception>
+    /// <exception cref="FolderRefusedException">The folder cannot be made or written to, or another game has it open.</exception>
     public static DataFolder Open(string? path = null)
     {
         path ??= DefaultPath;
@@ -63,7 +65,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (PrivateFiles.IsFileError(error) || error is ArgumentException)
         {
-            throw new StartupException(FolderProblem.Describe(path, error));
+            throw new FolderRefusedException(FolderProblem.Of(path, error, [LockFileName, .. DatabaseFiles]), error);
         }
     }
 
@@ -84,7 +86,7 @@ public sealed class DataFolder : IDisposable
             {
                 return TryTakeLock(folder);
             }
-            catch (StartupException) when (attempt < LockAttempts)
+            catch (FolderRefusedException) when (attempt < LockAttempts)
             {
                 Thread.Sleep(LockAttemptMilliseconds);
             }
@@ -113,13 +115,14 @@ public sealed class DataFolder : IDisposable
         try
         {
             if (OperatingSystem.IsWindows())
-                return new DataFolder(folder, heldLock, null, null);
-            return new DataFolder(folder, heldLock, FolderLock.Take(folder) ?? throw AlreadyRunning(folder), null);
+                return new DataFolder(folder, heldLock, null);
+            var folderLock = FolderLock.Take(folder, heldLock.SafeFileHandle) ?? throw AlreadyRunning(folder);
+            return new DataFolder(folder, heldLock, folderLock, folderLock.FolderError);
         }
-        catch (NotSupportedException noLocks)
+        catch (NoLocksException noLocks)
         {
-            // The lock file stays open with no sharing, as it did before the folder itself was locked: the game still starts.
-            return new DataFolder(folder, heldLock, null, $"The data folder '{folder}' is not locked: {noLocks.Message}.");
+            // Where nothing can be locked, the game still starts, as it would on a system that had never heard of locks.
+            return new DataFolder(folder, heldLock, null, noLocks.SystemError);
         }
         catch
         {
@@ -128,8 +131,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private static StartupException AlreadyRunning(string folder) =>
-        new($"Lanternkeep is already running with the data folder '{folder}'. Close that game first.");
+    private static FolderRefusedException AlreadyRunning(string folder) => new(new(FolderRefusalKind.AlreadyRunning, folder));
 
     private static bool IsHeldByAnother(IOException error)
     {
@@ -138,19 +140,19 @@ public sealed class DataFolder : IDisposable
 
     // The system says only that it was refused. Where a file of the game's is there, or a folder in its place, that one is
     // named; where none is, the folder itself would not take a new file.
-    private static Exception InTheWay(string file, UnauthorizedAccessException error) =>
+    private static Exception InTheWay(string file, Exception error) =>
         System.IO.Path.Exists(file) ? new FileInTheWayException(file, Directory.Exists(file), error) : error;
 
-    // A file of the size of a save, written through to the disk; then the database and its journals, opened to be written.
+    // A new file of the size of a save, written through to the disk; then the database and its journals, opened to be written.
     private void CheckWritable()
     {
         var check = PathOf(WriteCheckFileName);
         FileStream file;
         try
         {
-            file = PrivateFiles.Open(check, FileMode.Create);
+            file = PrivateFiles.CreateAnew(check);
         }
-        catch (UnauthorizedAccessException error)
+        catch (Exception error) when (error is UnauthorizedAccessException || Directory.Exists(check))
         {
             throw InTheWay(check, error);
         }

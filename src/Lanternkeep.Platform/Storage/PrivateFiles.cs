@@ -28,11 +28,22 @@ internal static class PrivateFiles
         return new FileStream(path, options);
     }
 
+    /// <summary>
+    /// Makes the file new. Whatever had its name goes first, a file left by a crash or a link put in its place, so that
+    /// nothing outside the folder is ever written through it.
+    /// </summary>
+    public static FileStream CreateAnew(string path)
+    {
+        if (File.Exists(path))
+            File.Delete(path);
+        return Open(path, FileMode.CreateNew);
+    }
+
     /// <summary>Whenever the process dies, the file holds either its old text or the whole new one.</summary>
     public static void Replace(string path, string text)
     {
         var draft = path + ".tmp";
-        using (var file = Open(draft, FileMode.Create))
+        using (var file = CreateAnew(draft))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: true);

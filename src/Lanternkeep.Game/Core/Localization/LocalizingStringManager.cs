@@ -102,6 +102,12 @@ public sealed class LocalizingStringManager
             return $"Key : {key}";
         }
 
+        return TextOf(row, language);
+    }
+
+    /// <summary>A row's text in a language, English where the language has no column.</summary>
+    public static string TextOf(SpecLocalization row, Language language)
+    {
         var text = language switch
         {
             Language.French => row.fr,

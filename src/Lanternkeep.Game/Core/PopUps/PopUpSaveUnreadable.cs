@@ -24,16 +24,16 @@ public sealed class PopUpSaveUnreadable(SceneObject host) : PopUp(host)
 
     protected override void OnPopUpStarted()
     {
-        _layout.Left.Clicked += OpenFolder;
+        _layout.Left.Clicked += () => OpenFolder().Forget();
         _layout.Right.Clicked += Application.Current.RequestQuit;
     }
 
     // The system's file manager opens a folder given as a file address.
-    private void OpenFolder()
+    private async Task OpenFolder()
     {
-        if (App.Get<IDesktop>().OpenInBrowser(FileAddress.Of(_folder)))
+        if (await App.Get<IDesktop>().OpenInBrowser(FileAddress.Of(_folder)) || IsDestroyed)
             return;
-        App.Log.Warning($"The save folder {_folder} could not be opened: no program to open it with could be started.");
+        App.Log.Warning($"The save folder {_folder} could not be opened: no program to open it with could be started, or it failed.");
         Describe(TextKeys.SaveUnreadableFolderNotOpened);
     }
 

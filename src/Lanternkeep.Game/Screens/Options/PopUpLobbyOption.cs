@@ -30,7 +30,7 @@ public sealed class PopUpLobbyOption(
         _layout.BtnLanguage.Clicked += () => LobbyPopUpHelper.Show<PopUpLanguage>(PopUpNames.Language);
         _layout.BtnCopy.Clicked += () => desktop.CopyToClipboard(PlayerID);
         if (SupportAddress is { } address)
-            _layout.BtnSupport.Clicked += () => desktop.OpenInBrowser(address);
+            _layout.BtnSupport.Clicked += () => desktop.OpenInBrowser(address).Forget();
         else
             _layout.HideSupport();
 
