@@ -120,10 +120,7 @@ public sealed class ExportTests : IDisposable
             sheet.Set(broken, cell[0], cell[1]);
         sheet.Save(_folder.Path);
 
-        Assert.Equal(1, await Export());
-
-        Assert.Contains($"Tab \"{tab}\", row {row}, {fault}", _errors.ToString());
-        Assert.False(File.Exists(Path.Combine(_folder.Path, SpecDataManager.FileName)));
+        await RefusesWith($"Tab \"{tab}\", row {row}, {fault}");
     }
 
     /// <summary>The shipped sheets with one cell broken, or one row added, that play could not use.</summary>
@@ -233,10 +230,7 @@ public sealed class ExportTests : IDisposable
         sheet.Set(sheet.Rows.SingleOrDefault(line => line.Number == row) ?? sheet.AddRow(), column, value);
         sheet.Save(_folder.Path);
 
-        Assert.Equal(1, await Export());
-
-        Assert.Contains($"Tab \"{tab}\", row {row}, column \"{column}\": {fault}", _errors.ToString());
-        Assert.False(File.Exists(Path.Combine(_folder.Path, SpecDataManager.FileName)));
+        await RefusesWith($"Tab \"{tab}\", row {row}, column \"{column}\": {fault}");
     }
 
     [Theory]
@@ -253,10 +247,7 @@ public sealed class ExportTests : IDisposable
             sheet.Set(sheet.Rows[0], cell[0], cell[1]);
         sheet.Save(_folder.Path);
 
-        Assert.Equal(1, await Export());
-
-        Assert.Contains($"Tab \"{tab}\": {fault}", _errors.ToString());
-        Assert.False(File.Exists(Path.Combine(_folder.Path, SpecDataManager.FileName)));
+        await RefusesWith($"Tab \"{tab}\": {fault}");
     }
 
     [Fact]
@@ -271,6 +262,14 @@ public sealed class ExportTests : IDisposable
         Assert.Equal("id\n", await http.GetStringAsync(tab + 1));
         foreach (var path in new[] { $"/{tab}1", $"/guess/{tab}1", tab + 2 })
             Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(path)).StatusCode);
+    }
+
+    /// <summary>Export fails with the line among its faults, and writes nothing.</summary>
+    private async Task RefusesWith(string fault)
+    {
+        Assert.Equal(1, await Export());
+        Assert.Contains(fault, _errors.ToString());
+        Assert.False(File.Exists(Path.Combine(_folder.Path, SpecDataManager.FileName)));
     }
 
     /// <summary>Copies the shipped sheets into the folder and reads one of them to be broken.</summary>
