@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Design;
+using Lanternkeep.Game.Lobby;
 using Lanternkeep.Game.Screens;
 using static Lanternkeep.Tools.PlayableRows;
 
@@ -166,8 +167,10 @@ internal sealed class RowValues(PlayableRows rows)
     [
         .. NotBelow0(skill.ComposeExperiencePointNeed, "experience"),
         .. NotBelow0(skill.ExperiencePoint, "experience"),
-        .. Cost(skill.Currency1, skill.Cost1, nameof(skill.Currency1)),
-        .. Cost(skill.Currency2, skill.Cost2, nameof(skill.Currency2)),
+        .. NotBelow0(skill.Cost1, "a cost"),
+        .. NotBelow0(skill.Cost2, "a cost"),
+        .. LevelUpCost(skill.Currency1, skill.Cost1, nameof(skill.Currency1)),
+        .. LevelUpCost(skill.Currency2, skill.Cost2, nameof(skill.Currency2)),
         .. NotBelow0(skill.sellPrice, "a price"),
         .. skill.result > 0 && skills.GetValueOrDefault(skill.result) is { } next
             ? Require(next.skillLevel > skill.skillLevel, nameof(skill.result), NextLevel($"skill {next.skillID}", next.skillLevel, skill.skillLevel))
@@ -189,8 +192,10 @@ internal sealed class RowValues(PlayableRows rows)
     private static IEnumerable<string> Building(SpecObjectUpgradable building) =>
     [
         .. NotBelow0(building.population, "a population"),
-        .. Cost(building.currencyCategory1, building.cost1, nameof(building.currencyCategory1)),
-        .. Cost(building.currencyCategory2, building.cost2, nameof(building.currencyCategory2)),
+        .. NotBelow0(building.cost1, "a cost"),
+        .. NotBelow0(building.cost2, "a cost"),
+        .. UpgradeCost(building, building.currencyCategory1, nameof(building.currencyCategory1)),
+        .. UpgradeCost(building, building.currencyCategory2, nameof(building.currencyCategory2)),
         .. NotBelow0(building.tapChargeCount, "a count"),
         .. Times(building.tapChargeTimeMin, building.tapChargeTimeMax, nameof(building.tapChargeTimeMax)),
         .. Times(building.spawnTimeMin, building.spawnTimeMax, nameof(building.spawnTimeMax)),
@@ -240,8 +245,8 @@ internal sealed class RowValues(PlayableRows rows)
         .. NotBelow0(offer.priceInDollar, "a price"),
         .. Require(ResourceOffer.IsPriced(offer), nameof(offer.kind),
             $"an offer fills 50 or 100 percent of what is missing, not {offer.kind}."),
-        .. Currency(offer.productFunctionSource, nameof(offer.productFunctionSource)),
-        .. Currency(offer.productFunctionTarget, nameof(offer.productFunctionTarget)),
+        .. Currency(offer.productFunctionSource, nameof(offer.productFunctionSource), IsWallet, "an offer is paid in"),
+        .. Currency(offer.productFunctionTarget, nameof(offer.productFunctionTarget), ResourceOffer.FillsUp, "an offer fills up"),
         .. NotBelow0(offer.productFunctionSourceCount, "a price"),
         .. Above0(offer.productFunctionTargetCount, "the count that a price buys"),
     ];
@@ -297,17 +302,23 @@ internal sealed class RowValues(PlayableRows rows)
             ? []
             : [In(column, $"{whose} needs one of the five elements FIRE, DARKNESS, LIGHT, NATURE or ICE, not {element}.")];
 
-    private static IEnumerable<string> Cost(CurrencyType currency, int cost, string currencyColumn, [CallerArgumentExpression(nameof(cost))] string column = "") =>
-    [
-        .. NotBelow0(cost, "a cost", column),
-        .. Require(cost <= 0 || currency is CurrencyType.Gem or CurrencyType.Coin or CurrencyType.Food or CurrencyType.Energy,
-            currencyColumn, $"a cost is paid in gems, coins, food or energy, not in {currency}."),
-    ];
+    /// <summary>The level-up screen charges only its own currencies, so a cost in another would be free.</summary>
+    private static IEnumerable<string> LevelUpCost(CurrencyType currency, int cost, string column) =>
+        Require(cost <= 0 || LevelUpProjection.Currencies.Contains(currency), column,
+            $"a level-up is paid in {Names(LevelUpProjection.Currencies)}, and a cost in {currency} would be free.");
 
-    private static IEnumerable<string> Currency(int currency, string column) =>
-        (CurrencyType)currency is CurrencyType.Gem or CurrencyType.Coin or CurrencyType.Food or CurrencyType.Energy
-            ? []
-            : [In(column, $"the shop trades gems ({(int)CurrencyType.Gem}), coins, food or energy ({(int)CurrencyType.Energy}), not {currency}.")];
+    /// <summary>A building that upgrades refuses a currency that it cannot take, whatever the cost.</summary>
+    private static IEnumerable<string> UpgradeCost(SpecObjectUpgradable building, CurrencyType currency, string column) =>
+        Require(building.upgradeResult <= 0 || UpgradeRule.IsPaidIn(currency), column,
+            $"an upgrade is paid in {Names(Enum.GetValues<CurrencyType>().Where(UpgradeRule.IsPaidIn))}, " +
+            $"and with {currency} the building could never be upgraded.");
+
+    private static IEnumerable<string> Currency(int currency, string column, Func<CurrencyType, bool> isTraded, string what) =>
+        Require(isTraded((CurrencyType)currency), column,
+            $"{what} {Names(Enum.GetValues<CurrencyType>().Where(isTraded))}, not {currency}.");
+
+    private static string Names(IEnumerable<CurrencyType> currencies) =>
+        string.Join(", ", currencies.Select(currency => $"{currency} ({currency:D})"));
 
     private static IEnumerable<string> Times(int shortest, int longest, string column) => longest >= shortest
         ? []
@@ -321,6 +332,10 @@ internal sealed class RowValues(PlayableRows rows)
         return counts.Where(count => count < 0).Take(1)
             .Select(count => In(column, $"a weight cannot be below 0, and one is {count}."));
     }
+
+    /// <summary>The currencies that the player holds and can pay with.</summary>
+    private static bool IsWallet(CurrencyType currency) =>
+        currency is CurrencyType.Gem or CurrencyType.Coin or CurrencyType.Food or CurrencyType.Energy;
 
     private static IEnumerable<string> Require(bool holds, string column, string fault) => holds ? [] : [In(column, fault)];
 
