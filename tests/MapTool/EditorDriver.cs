@@ -7,13 +7,19 @@ namespace Lanternkeep.Tests.MapTool;
 /// <summary>A developer scene, opened as the command line opens it and worked by the names of its controls.</summary>
 internal sealed class EditorDriver : IDisposable
 {
-    public EditorDriver(string scene, string address)
+    /// <param name="web">What answers the sheet's web application in place of the network, if anything.</param>
+    public EditorDriver(string scene, string address, IWebClient? web = null)
     {
         Game = TestGame.Launch(new TestGameOptions
         {
             FirstScene = scene == MapToolScene.Name ? scene : SceneNames.Init,
             Settings = new GameSettings { MapToolUrl = address },
-            Install = services => services.AddSingleton(new StartScene(scene)),
+            Install = services =>
+            {
+                services.AddSingleton(new StartScene(scene));
+                if (web is not null)
+                    services.AddSingleton(web);
+            },
         });
         Game.WaitForScene(scene);
     }

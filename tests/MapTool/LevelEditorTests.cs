@@ -1,5 +1,6 @@
 using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.MapTool;
+using Lanternkeep.Platform;
 using Lanternkeep.Tools;
 
 namespace Lanternkeep.Tests.MapTool;
@@ -145,6 +146,28 @@ public sealed class LevelEditorTests : IDisposable
         list.Click("Level 12");
 
         Assert.Equal((40, 4, 0, $"1_6_{Boss}/"), (chosen?.id, chosen?.stage, chosen?.level, chosen?.enemy));
+    }
+
+    // The web application behind the sheet says yes to everything, so only the editor itself can refuse.
+    [Theory]
+    [InlineData("", "1", "No monster is placed.")]
+    [InlineData("2_3", "0", "No block colour has a weight.")]
+    [InlineData("2_3", "-5", "The weight in \"1_-5\" is not 0 to 9999.")]
+    public void ALevelThatTheExporterWouldRefuseIsNotSent(string cell, string blockWeight, string reason)
+    {
+        var web = new CannedWebClient(new WebReply("""{"success": true, "error": ""}"""));
+        using var editor = new EditorDriver(MapToolScene.Name, "https://sheets.example/app", web);
+        editor.Type("25", "Level");
+        editor.Click($"Monster {Boss}");
+        editor.Type("10", $"Pool {Boss}", "Weight");
+        editor.Click($"Pool {Boss}", "Boss");
+        Place(editor, Boss, cell.Length == 0 ? [] : [cell]);
+        editor.Type(blockWeight, "Block 1", "Weight");
+
+        editor.Click("Save");
+
+        Assert.Equal(LogLine.NotSaved(reason).ToString(), editor.LogText);
+        Assert.DoesNotContain(web.Calls, call => call.Form?[0].Value == SheetActions.EditMap);
     }
 
     [Theory]

@@ -89,6 +89,17 @@ public sealed class MapToolMain(SceneObject host, GoogleSheetServerManager serve
         if (_ui.Pool.Save() is not { } pool)
             return;
 
+        // What the exporter would refuse is never written, whatever the web application behind the sheet checks.
+        try
+        {
+            LevelDraft.Parse(enemy, pool, blocks, id => monsters.GetMonsterGeneralData(id) is not null).EnsurePlayable();
+        }
+        catch (FormatException fault)
+        {
+            Log(LogLine.NotSaved(fault.Message));
+            return;
+        }
+
         var packet = new LevelDataSavePacket(level, SentStage, level, enemy, pool, blocks);
         Log(await Request<GoogleSheetResPacket>(SheetActions.EditMap, packet) switch
         {

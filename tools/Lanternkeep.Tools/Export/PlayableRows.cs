@@ -4,8 +4,9 @@ using Lanternkeep.Game.Design;
 namespace Lanternkeep.Tools;
 
 /// <summary>
-/// Rows that would break play: a level that no battle could run, a key that two rows share, and an id that names no row of
-/// the tab it points into. Each is asked of the game's own checks and lookups, so the exporter refuses what play would.
+/// Rows that would break play: a level that no battle could run, a key that two rows share, a value that the game cannot
+/// use, a tab without the rows that the game needs, and an id that names no row of the tab it points into. Each is asked
+/// of the game's own checks and lookups where it has them, so the exporter refuses what play would.
 /// </summary>
 public sealed class PlayableRows
 {
@@ -16,6 +17,7 @@ public sealed class PlayableRows
     internal SpecData Data { get; }
     private readonly IReadOnlyDictionary<string, Sheet> _sheets;
     private readonly List<string> _faults = [];
+    private bool _keysAreUnique;
 
     private PlayableRows(SpecData data, IReadOnlyDictionary<string, Sheet> sheets) => (Data, _sheets) = (data, sheets);
 
@@ -25,9 +27,10 @@ public sealed class PlayableRows
     {
         var rows = new PlayableRows(data, sheets);
         rows.CheckKeys();
+        new RowValues(rows).Check();
 
         // The game's lookups cannot even be built over a key that two rows share.
-        if (rows._faults.Count == 0)
+        if (rows._keysAreUnique)
             new RowReferences(rows).Check();
         return rows._faults;
     }
@@ -49,14 +52,26 @@ public sealed class PlayableRows
         Unique(Data.specObjectGenerals, nameof(SpecData.specObjectGenerals), item => item.objID);
         Unique(Data.specObjectMergables, nameof(SpecData.specObjectMergables), item => item.objID);
         Unique(Data.specObjectUpgradables, nameof(SpecData.specObjectUpgradables), building => building.objID);
+
+        // Of these the game keeps one row a key, and the others are never read.
+        Unique(Data.specSkillGachaStores, nameof(SpecData.specSkillGachaStores), draw => draw.productID);
+        Unique(Data.specOptions, nameof(SpecData.specOptions), option => option.key);
+        Unique(Data.specLocalizations, nameof(SpecData.specLocalizations), text => text.key);
+        Unique(Data.specChests, nameof(SpecData.specChests), chest => chest.chestID);
+        Unique(Data.specHeroSkillEffectDatas, nameof(SpecData.specHeroSkillEffectDatas), effect => effect.chainID);
+        Unique(Data.specMonsterSkillEffectDatas, nameof(SpecData.specMonsterSkillEffectDatas), effect => effect.chainID);
+
+        // A limited pack counts as bought by its store identifier.
+        Unique(Data.specGemstoneStore, nameof(SpecData.specGemstoneStore), pack => pack.pid_aos);
+        _keysAreUnique = _faults.Count == 0;
     }
 
-    private void Unique<TRow>(
-        TRow[] rows, string table, Func<TRow, int> key, IEnumerable<int>? builtIn = null,
-        [CallerArgumentExpression(nameof(key))] string column = "")
+    private void Unique<TRow, TKey>(
+        TRow[] rows, string table, Func<TRow, TKey> key, IEnumerable<TKey>? builtIn = null,
+        [CallerArgumentExpression(nameof(key))] string column = "") where TKey : notnull
     {
         column = column[(column.LastIndexOf('.') + 1)..];
-        Dictionary<int, int> firstRow = [];
+        Dictionary<TKey, int> firstRow = [];
         Check(rows, table, (row, line) => firstRow.TryAdd(key(row), line.Number)
             ? builtIn?.Contains(key(row)) == true ? [In(column, $"{key(row)} is kept for the game's own use.")] : []
             : [In(column, $"{key(row)} is already row {firstRow[key(row)]}.")]);
@@ -83,6 +98,19 @@ public sealed class PlayableRows
                 _faults.Add($"{where}: {error.Message}");
             }
         }
+    }
+
+    /// <summary>Refuses a tab that a sheet filled with fewer rows than the game needs.</summary>
+    internal void CheckCount(string table, int fewest, string? fault = null)
+    {
+        if (_sheets.TryGetValue(table, out var sheet) && (fault is not null || sheet.Rows.Count < fewest))
+        {
+            _faults.Add($"Tab \"{sheet.Name}\": " + (fault ?? (sheet.Rows.Count == 0
+                ? $"it has no rows, and the game needs {Rows(fewest)}."
+                : $"it has {Rows(sheet.Rows.Count)}, and the game needs {Rows(fewest)}.")));
+        }
+
+        static string Rows(int count) => count == 1 ? "a row" : $"{count} rows";
     }
 
     internal static string In(string column, string fault) => $"column \"{column}\": {fault}";

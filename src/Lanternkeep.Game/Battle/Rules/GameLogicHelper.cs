@@ -13,7 +13,7 @@ public static partial class GameLogicHelper
     };
 
     /// <summary>Rolls a chance: 0 never passes and 100 always does.</summary>
-    public static bool IsInPercentage(float percentage) => App.Random.Range(0f, 100f) < percentage;
+    public static bool IsInPercentage(float percentage) => App.Random.Range(0f, Percent.Whole) < percentage;
 
     public static bool IsInBoard(int col, int row) => col is >= 0 and < GameDefine.MAX_COL && row is >= 0 and < GameDefine.MAX_ROW;
 
@@ -35,4 +35,7 @@ public static partial class GameLogicHelper
 
     /// <summary>What is weak and what is strong against the element of the one who is hit.</summary>
     public static RelativityData GetRelativityData(ChainAttribute hit) => Relativity[hit];
+
+    /// <summary>Whether a fighter of this element can be hit: only the five elements have a relativity.</summary>
+    public static bool IsElement(ChainAttribute attribute) => Relativity.ContainsKey(attribute);
 }

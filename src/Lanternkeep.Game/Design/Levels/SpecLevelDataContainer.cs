@@ -3,6 +3,9 @@ namespace Lanternkeep.Game.Design;
 /// <summary>Levels and tutorial levels by their position, counted from 1.</summary>
 public sealed class SpecLevelDataContainer(SpecDataManager manager)
 {
+    /// <summary>The first-time tutorial plays the tutorial levels 1 to 3.</summary>
+    public const int TutorialLevels = 3;
+
     private readonly SpecLevel[] _levels = manager.SpecData.specLevel;
     private readonly SpecLevel[] _tutorialLevels = manager.SpecData.specLevelTutorial;
 

@@ -109,7 +109,7 @@ public sealed partial class LobbyMergeMatchingManager
         var count = 0;
         for (var roll = 1; roll <= rolls; roll++)
         {
-            var drawn = App.Random.Range(0f, 100f);
+            var drawn = App.Random.Range(0f, Percent.Whole);
             App.Log.Info($"디멘션 가챠 role {roll}/{rolls}, bjectID = {result.objID}, result = {drawn}, prob = {result.dimensionPercent}");
             if (drawn < result.dimensionPercent)
                 count++;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using R3;
 
 namespace Lanternkeep.Game.Player;
@@ -117,9 +116,9 @@ public sealed class UserSkillDataContainer(SaveAccess access, SpecHeroSkillGener
 
     public void RefreshFreeSkillRemainTime()
     {
-        var interval = options.GetOptionData(OptionKeyEnum.Free_Skill_Gacha_Inverval)
+        var interval = options.GetOptionData(OptionKeyEnum.Free_Skill_Gacha_Inverval)?.Seconds
             ?? throw new InvalidOperationException("The options do not say how often a draw is free.");
-        FreeSkillGachaRemainTime = App.Clock.UtcNow.AddSeconds(int.Parse(interval.value, CultureInfo.InvariantCulture));
+        FreeSkillGachaRemainTime = App.Clock.UtcNow.AddSeconds(interval);
     }
 
     public void ForceFreeSkillRemainTimeToNow() => FreeSkillGachaRemainTime = App.Clock.UtcNow.AddSeconds(-1);

@@ -17,7 +17,7 @@ public sealed class UIShopResourceProductItem(
 
     private CurrencyType Target => (CurrencyType)row.productFunctionTarget;
 
-    private bool IsResource => Target is CurrencyType.Coin or CurrencyType.Food or CurrencyType.Energy;
+    private bool IsResource => ResourceOffer.FillsUp(Target);
 
     /// <summary>Prices the offer again, if it is of a kind that has a price.</summary>
     public void Refresh()

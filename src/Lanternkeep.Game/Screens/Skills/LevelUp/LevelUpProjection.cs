@@ -3,6 +3,9 @@ namespace Lanternkeep.Game.Screens;
 /// <summary>What a skill would become, and at what price, if it were fed the chosen cards.</summary>
 public sealed class LevelUpProjection(SpecSkillGeneral start, int startExp, Func<int, SpecSkillGeneral> rowOf)
 {
+    /// <summary>The currencies that a level-up charges; a cost in any other is never asked for.</summary>
+    public static readonly IReadOnlyList<CurrencyType> Currencies = [CurrencyType.Coin, CurrencyType.Food, CurrencyType.Gem];
+
     private readonly List<SpecSkillGeneral> _fodder = [];
 
     public SpecSkillGeneral Start { get; } = start;

@@ -2,7 +2,7 @@ namespace Lanternkeep.Game.Screens;
 
 internal sealed class SkillLevelUpLayout
 {
-    public static readonly IReadOnlyList<CurrencyType> Currencies = [CurrencyType.Coin, CurrencyType.Food, CurrencyType.Gem];
+    public static IReadOnlyList<CurrencyType> Currencies => LevelUpProjection.Currencies;
 
     public SkillLevelUpLayout(SceneObject host)
     {
