@@ -128,6 +128,9 @@ public sealed class SaveProblemTests
             game.WaitForScene(SceneNames.Lobby);
             ScratchDisk.Fill(game.DataPath, kilobytesLeft: 0);
             game.Log.Expect("prefs.json was not written");
+
+            // The small disk goes before the game quits, and the save made then finds the folder's own player.db at the path.
+            game.Log.Expect("player.db was deleted or replaced");
         }
         else
         {
