@@ -26,7 +26,7 @@ public sealed class PlayerDatabaseTests
     // A cleaner or a sync tool deletes the save, or puts an older one in its place, while the game holds all of it.
     [Theory]
     [InlineData("deleted")]
-    [InlineData("replaced by an older copy")]
+    [InlineData("replaced by an older copy with its journal")]
     public void ASaveDeletedOrReplacedInPlayIsWrittenAnewAtTheNextSave(string how)
     {
         using var game = TestGame.InTown(gems: 3000);
@@ -45,18 +45,24 @@ public sealed class PlayerDatabaseTests
         game.Application.SetFocus(false);
         game.Step(2);
         if (how == "deleted")
+        {
             File.Delete(database);
+        }
         else
+        {
             File.Move(older, database, overwrite: true);
+            File.Delete($"{database}-wal");
+        }
+
         Draw(game);
         var (gems, cards) = Holdings(game);
         game.Application.SetFocus(true);
         game.Application.SetFocus(false);
         game.Step(2);
 
-        Assert.Contains(game.Log.Lines, line => line.Contains("player.db was deleted or replaced"));
         game.Restart();
         Assert.Equal((gems, cards), Holdings(game));
+        Assert.Contains(game.Log.Lines, line => line.Contains("player.db was deleted or replaced"));
     }
 
     private static void Draw(TestGame game)
