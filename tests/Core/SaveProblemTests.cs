@@ -91,22 +91,25 @@ public sealed class SaveProblemTests
         Assert.True(game.Application.IsQuitRequested);
     }
 
+    private const string NotSaved = "Your latest progress could not be saved. If you quit now, it will be lost.";
+    private const string StillSaving = "Your latest progress is still being saved, but the disk hasn’t answered for a few seconds.";
+
     [Theory]
-    [InlineData(nameof(TroubledStore.Trouble.Breaks), "Your latest progress could not be saved. If you quit now, it will be lost.")]
-    [InlineData(nameof(TroubledStore.Trouble.Hangs), "Your latest progress is still being saved, but the disk hasn’t answered for a few seconds.")]
-    public void EveryCloseIsAnsweredWhateverTheStoreDoes(string writes, string question)
+    [InlineData("breaks", "a second close")]
+    [InlineData("hangs", "the disk answers")]
+    [InlineData("hangs", "the disk fails")]
+    public void EveryCloseIsAnsweredWhateverTheStoreDoes(string store, string end)
     {
-        var trouble = Enum.Parse<TroubledStore.Trouble>(writes);
-        var store = new TroubledStore();
-        using var game = TestGame.InTown(new() { Install = store.Install });
+        var troubled = new TroubledStore();
+        using var game = TestGame.InTown(new() { Install = troubled.Install });
         game.Log.Expect("Not saved");
-        store.Writes = trouble;
+        troubled.Writes = store == "breaks" ? TroubledStore.Trouble.Breaks : TroubledStore.Trouble.Hangs;
 
         for (var close = 1; close <= 3; close++)
         {
             game.Application.AskToQuit();
             game.WaitFor<PopUpQuitUnsaved>(timeout: SaveProblemWatch.QuitSaveSeconds + 1);
-            Assert.True(game.ShowsText(question));
+            Assert.True(game.ShowsText(store == "breaks" ? NotSaved : StillSaving));
             game.CheckTextFits();
             if (close == 3)
                 break;
@@ -115,11 +118,19 @@ public sealed class SaveProblemTests
             Assert.False(game.Shows<PopUpQuitUnsaved>() || game.Application.IsQuitRequested);
         }
 
-        // A second close while the question shows quits; a disk that answers after all lets the close go on by itself.
-        if (trouble == TroubledStore.Trouble.Breaks)
-            game.Application.AskToQuit();
+        // A disk that answers after all lets the close go on by itself, or has the question say what became of the save.
+        if (end == "the disk fails")
+        {
+            troubled.Answer(then: TroubledStore.Trouble.Breaks);
+            game.Step(3);
+            Assert.True(game.ShowsText(NotSaved) && !game.ShowsText(StillSaving));
+            Assert.False(game.Application.IsQuitRequested);
+        }
+
+        if (end == "the disk answers")
+            troubled.Answer();
         else
-            store.Answer();
+            game.Application.AskToQuit();
         game.Step(3);
 
         Assert.True(game.Application.IsQuitRequested);

@@ -53,10 +53,10 @@ internal sealed class TroubledStore
             new Cloud((ICloudServices)ActivatorUtilities.CreateInstance(provider, cloud.ImplementationType!), this));
     }
 
-    /// <summary>Lets the writes that hang go on.</summary>
-    public void Answer()
+    /// <summary>Lets the writes that hang go on, into the trouble given.</summary>
+    public void Answer(Trouble then = Trouble.None)
     {
-        Writes = Trouble.None;
+        Writes = then;
         _answer.TrySetResult();
         _answer = new TaskCompletionSource();
     }
@@ -87,12 +87,12 @@ internal sealed class TroubledStore
 
         public async Task Write(IReadOnlyList<DocumentWrite> documents)
         {
-            if (troubles.Writes == Trouble.Breaks)
-                throw new InvalidOperationException("The store broke.");
             if (troubles.Writes == Trouble.Hangs)
                 await troubles._answer.Task;
             else if (troubles.Writes == Trouble.HangsAsTheDisk)
                 await background.Track(troubles._answer.Task.ContinueWith(_ => true, TaskScheduler.Default));
+            if (troubles.Writes == Trouble.Breaks)
+                throw new InvalidOperationException("The store broke.");
             await own.Write(documents);
         }
     }

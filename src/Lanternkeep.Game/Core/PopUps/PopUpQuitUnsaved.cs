@@ -21,7 +21,14 @@ public sealed class PopUpQuitUnsaved(SceneObject host) : PopUp(host)
         _why = FormattableString.Invariant($"the save for the close has not ended in {seconds} s");
     }
 
-    protected override void OnPopUpCreated() => _layout.Description.Text = Texts.Get(TextKeys.QuitUnsavedDescription);
+    /// <summary>Asks, as at first, about a save that has failed.</summary>
+    public void SayNotSaved()
+    {
+        _layout.Title.Text = Texts.Get(TextKeys.QuitUnsavedTitle);
+        _layout.Description.Text = Texts.Get(TextKeys.QuitUnsavedDescription);
+    }
+
+    protected override void OnPopUpCreated() => SayNotSaved();
 
     protected override void OnPopUpStarted()
     {

@@ -58,12 +58,18 @@ public sealed class SaveProblemWatch(
             var question = PopUpManager.Show<PopUpQuitUnsaved>(PopUpNames.QuitUnsaved);
             question.SayStillSaving(QuitSaveSeconds);
 
-            // Once the disk answers after all, the close goes on as it would have.
-            if (await saving && popUps.Top == question)
+            // Once the disk answers after all, the close goes on as it would have, or the question says what became of it.
+            var saved = await saving;
+            if (popUps.Top != question)
+                return;
+            if (!saved)
             {
-                PopUpManager.Close(question);
-                Quit();
+                question.SayNotSaved();
+                return;
             }
+
+            PopUpManager.Close(question);
+            Quit();
         }
         else if (!await saving)
         {
