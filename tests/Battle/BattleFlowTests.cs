@@ -86,6 +86,25 @@ public sealed class BattleFlowTests
         Assert.True(game.Application.IsQuitRequested);
     }
 
+    // The energy is spent on the way in, so a close there asks too, and the battle waits for the answer.
+    [Fact]
+    public void ClosingTheWindowOnTheWayIntoABattleAsksAsTheBattleWould()
+    {
+        using var game = TestGame.InTown();
+        game.Connector.CurrentLevelSpec = game.Get<SpecLevelDataContainer>().GetSpecLevel(3)!;
+        game.Connector.LevelStart();
+        game.WaitForScene(SceneNames.Loading);
+
+        game.Application.AskToQuit();
+        game.WaitFor<PopUpLevelExit>();
+        game.Wait(1);
+
+        Assert.Equal(SceneNames.Loading, game.Scene.Name);
+        Assert.False(game.Application.IsQuitRequested);
+        game.Click("Continue");
+        game.WaitForScene(SceneNames.Game);
+    }
+
     [Theory]
     [InlineData(6, "More monsters ahead!")]
     [InlineData(2, "A boss draws near!")]

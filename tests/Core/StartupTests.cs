@@ -140,9 +140,22 @@ public sealed class StartupTests
             return;
         }
 
-        held.Dispose();
-        game.WaitForScene(SceneNames.Lobby);
-        Assert.False(game.Shows<PopUpSaveInUse>() || game.Shows<PopUpSaveUnreadable>());
+        FreeAndSeeThePopUpGo(game, held.Dispose);
+    }
+
+    [Fact]
+    public void ASaveTakenWhileTheDocumentsAreReadIsWaitedForAndNeverCalledDamaged()
+    {
+        var store = new TroubledStore();
+        using var game = TestGame.InLobby(new() { Install = store.Install });
+        game.Relaunch(() => store.ReadsHeldFrom = 2);
+
+        game.WaitFor<PopUpSaveInUse>();
+        game.Wait(2);
+
+        Assert.True(game.ShowsText("Another program is using your save. Close that program, and the game will go on by itself."));
+        Assert.False(game.Shows<PopUpSaveUnreadable>());
+        FreeAndSeeThePopUpGo(game, () => store.ReadsHeld = false);
     }
 
     [Fact]
@@ -159,6 +172,23 @@ public sealed class StartupTests
             PopUpManager.Close(popUp);
             game.Wait(0.5f);
         }
+    }
+
+    // The popup goes as soon as the save is free, before the lobby takes the title screen's place.
+    private static void FreeAndSeeThePopUpGo(TestGame game, Action free)
+    {
+        var isShownToTheEnd = true;
+        game.AfterStep = () =>
+        {
+            if (game.Scene.Name == SceneNames.Init)
+                isShownToTheEnd = game.Get<PopUpManager>().Top is PopUpSaveInUse;
+        };
+        free();
+        game.WaitForScene(SceneNames.Lobby);
+        game.AfterStep = null;
+
+        Assert.False(isShownToTheEnd);
+        Assert.False(game.Shows<PopUpSaveInUse>() || game.Shows<PopUpSaveUnreadable>());
     }
 
     private static void Damage(string database, string what)

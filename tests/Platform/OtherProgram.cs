@@ -10,12 +10,20 @@ internal sealed class OtherProgram : IDisposable
     private OtherProgram(Process process) => _process = process;
 
     /// <summary>Locks the database against every other program, with a change under way, until disposed.</summary>
-    public static OtherProgram Hold(string database)
+    /// <remarks>Only where no other program has it open: each keeps a share of it while it does.</remarks>
+    public static OtherProgram Hold(string database) => Begin(database, """
+        PRAGMA locking_mode = EXCLUSIVE;
+        BEGIN EXCLUSIVE;
+        """);
+
+    /// <summary>Keeps a change under way until disposed, which stops every other program's changes and none of its reads.</summary>
+    public static OtherProgram HoldChanges(string database) => Begin(database, "BEGIN IMMEDIATE;");
+
+    private static OtherProgram Begin(string database, string statements)
     {
         var holder = new OtherProgram(Start(database));
-        holder._process.StandardInput.WriteLine("""
-            PRAGMA locking_mode = EXCLUSIVE;
-            BEGIN EXCLUSIVE;
+        holder._process.StandardInput.WriteLine($"""
+            {statements}
             UPDATE documents SET json = json WHERE rowid = 1;
             .print held
             """);

@@ -6,6 +6,9 @@ namespace Lanternkeep.Engine;
 /// <summary>One running game. It owns the clock, the random source, the container and the scenes.</summary>
 public sealed class Application : ILifetimeOwner, IDisposable
 {
+    /// <summary>How long quitting waits for work off the loop, such as the last save.</summary>
+    public const int QuitWaitSeconds = 5;
+
     [ThreadStatic]
     private static Application? _current;
 
@@ -156,7 +159,10 @@ public sealed class Application : ILifetimeOwner, IDisposable
         Scenes.Current.AnnounceLeaving();
         Log.Guard(Quitting);
         Scenes.DestroyAll();
-        Background.WaitUntilIdle();
+
+        // A disk that has stopped answering must not keep the game from ending: the system lets its work go.
+        if (!Background.WaitUntilIdle(TimeSpan.FromSeconds(QuitWaitSeconds)))
+            Log.Warning($"Quitting without the work that has not ended in {QuitWaitSeconds} s.");
         _context.RunPosted(Log);
         Lifetime.End();
         _services.Dispose();

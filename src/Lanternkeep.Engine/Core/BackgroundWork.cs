@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Lanternkeep.Engine;
 
 /// <summary>Runs slow work off the loop. Awaiting the result resumes on the loop; quitting waits for all of it.</summary>
@@ -38,12 +40,23 @@ public sealed class BackgroundWork
         return result.Task;
     }
 
-    public void WaitUntilIdle()
+    public void WaitUntilIdle() => WaitUntilIdle(Timeout.InfiniteTimeSpan);
+
+    /// <returns>False where some work was still running when the time was up.</returns>
+    public bool WaitUntilIdle(TimeSpan limit)
     {
+        var isEndless = limit == Timeout.InfiniteTimeSpan;
+        var waited = Stopwatch.StartNew();
         lock (_gate)
         {
             while (_running > 0)
-                Monitor.Wait(_gate);
+            {
+                var left = isEndless ? limit : limit - waited.Elapsed;
+                if ((!isEndless && left <= TimeSpan.Zero) || !Monitor.Wait(_gate, left))
+                    return false;
+            }
         }
+
+        return true;
     }
 }

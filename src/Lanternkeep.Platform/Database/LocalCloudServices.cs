@@ -17,7 +17,7 @@ internal sealed class LocalCloudServices(PlayerDatabase database, Log log) : ICl
             _wasInUse = false;
             return DependencyStatus.Available;
         }
-        catch (ServiceException error) when (PlayerDatabase.IsInUse(error))
+        catch (ServiceException error) when (error.Fault == SaveFault.Held)
         {
             // Asked again and again while the player closes the other program: said once.
             if (!_wasInUse)

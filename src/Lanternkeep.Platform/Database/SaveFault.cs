@@ -1,12 +1,17 @@
 namespace Lanternkeep.Platform;
 
-/// <summary>Why a write to the data folder failed, as far as the player can do something about it.</summary>
+/// <summary>Why the save could not be read or written, as far as the player can do something about it.</summary>
 public enum SaveFault
 {
-    /// <summary>Something held it up, such as another program that has the database open.</summary>
     Other,
     DiskFull,
 
     /// <summary>The file, the folder or the disk cannot be written to.</summary>
     ReadOnly,
+
+    /// <summary>Another program, such as a backup or a database browser, holds the save for now. The save is whole.</summary>
+    Held,
+
+    /// <summary>What is stored cannot be read back as a save.</summary>
+    Damaged,
 }

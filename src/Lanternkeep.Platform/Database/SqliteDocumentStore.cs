@@ -18,7 +18,7 @@ internal sealed class SqliteDocumentStore(PlayerDatabase database, Clock clock) 
         }
         catch (JsonException error)
         {
-            throw new ServiceException($"The document {collection}/{id} is damaged: {error.Message}", error);
+            throw new ServiceException($"The document {collection}/{id} is damaged: {error.Message}", error, SaveFault.Damaged);
         }
     });
 

@@ -41,8 +41,9 @@ internal sealed class FilePreferences : IPreferences, IDisposable
 
     public void Dispose()
     {
-        _disk.Drain();
-        Write();
+        // Where the disk has stopped answering, this write would hang the way out too.
+        if (_disk.Drain())
+            Write();
     }
 
     private string? NumberText(string key) => Find(key, JsonValueKind.Number)?.ToJsonString();

@@ -22,14 +22,6 @@ public sealed class UIIngameTop(SceneObject host, GameLobbySceneConnector connec
 
     protected override void OnDestroyed() => application.QuitAsked -= MayQuit;
 
-    // Closing the window throws the battle away as giving up does, so it asks the exit button's question first. Asked
-    // again while a question on the way out shows, it lets the game go. A tutorial battle cannot be given up, and one
-    // that is won or lost is settled.
-    private bool MayQuit()
-    {
-        if (connector.IsTutorialLevel || GameManager.Instance.IsWin is not null || popUps.Top is PopUpLevelExit or PopUpQuitUnsaved)
-            return true;
-        PopUpManager.Show<PopUp>(PopUpNames.LevelExit);
-        return false;
-    }
+    // A battle that is won or lost is settled.
+    private bool MayQuit() => GameManager.Instance.IsWin is not null || LeaveBattleQuestion.MayQuit(connector, popUps);
 }

@@ -92,6 +92,9 @@ public static partial class TextKeys
     public const string CharacterCannotBeUsed = "500190"; // shown by a text field that refuses a character
     public const string SaveInUseTitle = "500191";
     public const string SaveInUseDescription = "500192"; // {0}: the data folder
+    public const string QuitStillSavingTitle = "500270";
+    public const string QuitStillSavingDescription = "500271";
+    public const string NotSavingHeld = "500272"; // {0}: the data folder
 
     // The house advertisement and the purchase sheet
     public const string AdTitle = "580001";

@@ -6,6 +6,7 @@ internal sealed class ChoiceLayout
     public ChoiceLayout(SceneObject host, string title, (string Name, string Text, ButtonColor Color) left, (string Name, string Text, ButtonColor Color) right)
     {
         var window = new Window(PopUp.ContentOf(host), title, 920, 940, closable: false);
+        Title = window.Title;
         var paper = window.Body.Picture("ui/panel_paper").Stretch(56, 170, 56, 250).Host;
         paper.Picture("ui/icon_warning").At(Anchor.Top, 0, 10).Sized(120);
         Description = paper.Label("", Lettering.OnPaper(44)).Stretch(36, 150, 36, 30);
@@ -17,6 +18,7 @@ internal sealed class ChoiceLayout
             caption.Style = caption.Style.OneLine();
     }
 
+    public Label Title { get; }
     public Label Description { get; }
     public Button Left { get; }
     public Button Right { get; }

@@ -9,14 +9,31 @@ public sealed class PopUpQuitUnsaved(SceneObject host) : PopUp(host)
         ("QuitAnyway", Texts.Get(TextKeys.QuitAnyway), ButtonColor.Red),
         ("KeepPlaying", Texts.Get(TextKeys.KeepPlaying), ButtonColor.Green));
 
+    private string _why = "what was done since the last good save is not stored";
+
     protected override Button CloseButton => _layout.Right;
 
-    protected override void OnPopUpCreated() => _layout.Description.Text = Texts.Get(TextKeys.QuitUnsavedDescription);
+    /// <summary>Asks instead about a save for the close that the disk has not finished yet.</summary>
+    public void SayStillSaving(float seconds)
+    {
+        _layout.Title.Text = Texts.Get(TextKeys.QuitStillSavingTitle);
+        _layout.Description.Text = Texts.Get(TextKeys.QuitStillSavingDescription);
+        _why = FormattableString.Invariant($"the save for the close has not ended in {seconds} s");
+    }
+
+    /// <summary>Asks, as at first, about a save that has failed.</summary>
+    public void SayNotSaved()
+    {
+        _layout.Title.Text = Texts.Get(TextKeys.QuitUnsavedTitle);
+        _layout.Description.Text = Texts.Get(TextKeys.QuitUnsavedDescription);
+    }
+
+    protected override void OnPopUpCreated() => SayNotSaved();
 
     protected override void OnPopUpStarted()
     {
         base.OnPopUpStarted();
         _layout.Left.Clicked += Application.Current.RequestQuit;
-        Application.Current.Log.Info("Asked before quitting: what was done since the last good save is not stored.");
+        Application.Current.Log.Info($"Asked before quitting: {_why}.");
     }
 }

@@ -6,6 +6,9 @@ namespace Lanternkeep.Game.Core;
 public sealed class SaveProblemWatch(
     Application application, FireBaseDBManager database, UserDataManager userData, DataFolder folder, PopUpManager popUps)
 {
+    /// <summary>How long a close waits for its save before it asks.</summary>
+    public const float QuitSaveSeconds = 3;
+
     private SaveProblemNotice? _notice;
     private bool _isSavingToQuit;
     private bool _isSavedToQuit;
@@ -41,26 +44,59 @@ public sealed class SaveProblemWatch(
         return false;
     }
 
+    // Every close gets an answer: a save that fails in any way is not saved, and one that takes longer than a disk
+    // should is not saved yet.
     private async Task SaveThenQuit()
     {
-        bool saved;
         _isSavingToQuit = true;
-        try
-        {
-            saved = await userData.SaveNow();
-        }
-        finally
-        {
-            _isSavingToQuit = false;
-        }
+        var saving = SaveToQuit();
+        var isOver = await Task.WhenAny(saving, application.DelayUnscaled(QuitSaveSeconds)) == saving;
+        _isSavingToQuit = false;
 
-        if (!saved)
+        if (!isOver)
+        {
+            var question = PopUpManager.Show<PopUpQuitUnsaved>(PopUpNames.QuitUnsaved);
+            question.SayStillSaving(QuitSaveSeconds);
+
+            // Once the disk answers after all, the close goes on as it would have, or the question says what became of it.
+            var saved = await saving;
+            if (popUps.Top != question)
+                return;
+            if (!saved)
+            {
+                question.SayNotSaved();
+                return;
+            }
+
+            PopUpManager.Close(question);
+            Quit();
+        }
+        else if (!await saving)
         {
             PopUpManager.Show<PopUpQuitUnsaved>(PopUpNames.QuitUnsaved);
-            return;
         }
+        else
+        {
+            Quit();
+        }
+    }
 
-        // The others who listen may still have something to ask.
+    private async Task<bool> SaveToQuit()
+    {
+        try
+        {
+            return await userData.SaveNow();
+        }
+        catch (Exception error)
+        {
+            application.Log.Error($"Not saved on the way out: {error.Message}", error);
+            return false;
+        }
+    }
+
+    // The others who listen may still have something to ask.
+    private void Quit()
+    {
         _isSavedToQuit = true;
         application.AskToQuit();
         _isSavedToQuit = false;
@@ -70,6 +106,7 @@ public sealed class SaveProblemWatch(
     {
         SaveFault.DiskFull => TextKeys.NotSavingDiskFull,
         SaveFault.ReadOnly => TextKeys.NotSavingReadOnly,
+        SaveFault.Held => TextKeys.NotSavingHeld,
         _ => TextKeys.NotSavingOther,
     };
 }

@@ -35,7 +35,7 @@ public sealed class InitScene(
         try
         {
             await WaitForTheSave(scene);
-            if (await SDKInitializer.Init() && await userData.Load())
+            if (await SDKInitializer.Init() && await LoadWhenFree(scene))
                 OpenLobby();
             else
                 ShowSaveUnreadablePopUp();
@@ -65,6 +65,23 @@ public sealed class InitScene(
 
         if (told is not null)
             PopUpManager.Close(told);
+    }
+
+    // Another program may take the save between the check and the reads of the documents, and let it go again.
+    private async Task<bool> LoadWhenFree(Scene scene)
+    {
+        while (true)
+        {
+            try
+            {
+                return await userData.Load();
+            }
+            catch (ServiceException error) when (error.Fault == SaveFault.Held)
+            {
+                App.Log.Info($"The save was taken while it was read: {error.Message}");
+                await WaitForTheSave(scene);
+            }
+        }
     }
 
     // Here the services stand on the data folder alone, so whatever stops them lies in the save, and no network can help.

@@ -3,7 +3,8 @@ using Lanternkeep.Game.Battle;
 namespace Lanternkeep.Game.Core;
 
 /// <summary>The short pause between the lobby and a battle, in which the music fades out.</summary>
-public sealed class LoadingScene(SoundManager sound, GameLobbySceneConnector connector) : ISceneBuilder
+public sealed class LoadingScene(SoundManager sound, GameLobbySceneConnector connector, Application application, PopUpManager popUps)
+    : ISceneBuilder
 {
     private const float MusicFadeSeconds = 0.8f;
     private const float WaitSeconds = 0.5f;
@@ -13,8 +14,20 @@ public sealed class LoadingScene(SoundManager sound, GameLobbySceneConnector con
         ShowLantern(scene.AddCanvas("Loading", SortingLayers.Background));
         sound.PauseBGM(MusicFadeSeconds);
         GC.Collect();
-        scene.After(WaitSeconds, () => App.Scenes.Load(connector.IsLevelStart ? SceneNames.Game : SceneNames.Lobby));
+        application.QuitAsked += MayQuit;
+        scene.Lifetime.OnEnd(() => application.QuitAsked -= MayQuit);
+        GoOn(scene).Forget();
     }
+
+    private async Task GoOn(Scene scene)
+    {
+        await scene.Delay(WaitSeconds);
+        await scene.WaitUntil(() => popUps.Top is not PopUpLevelExit);
+        App.Scenes.Load(connector.IsLevelStart ? SceneNames.Game : SceneNames.Lobby);
+    }
+
+    // On the way into a battle, the energy is already spent: a close asks what the battle would.
+    private bool MayQuit() => !connector.IsLevelStart || LeaveBattleQuestion.MayQuit(connector, popUps);
 
     private static void ShowLantern(SceneObject canvas)
     {

@@ -5,6 +5,9 @@ namespace Lanternkeep.Game.Player;
 /// <summary>The game's access to the document database. A write takes the record as it is now and is never waited for.</summary>
 public sealed class FireBaseDBManager(IDocumentStore store, Application application, Log log)
 {
+    // Records written alone that could not be stored. The next save point rewrites the documents anyway; a record is
+    // written once, so it waits to go with the next write.
+    private readonly List<DocumentWrite> _waiting = [];
     private List<DocumentWrite>? _batch;
 
     /// <summary>Raised on the loop when saves start failing, fail for another reason, or succeed again.</summary>
@@ -58,9 +61,15 @@ public sealed class FireBaseDBManager(IDocumentStore store, Application applicat
     // A record written alone clears nothing: only a whole save stores what the player did.
     private async Task<bool> Commit(List<DocumentWrite> writes, bool isWhole)
     {
+        List<DocumentWrite> records = isWhole ? [.. _waiting] : [.. _waiting, .. writes];
+        List<DocumentWrite> all = [.. _waiting, .. writes];
+        _waiting.Clear();
+        if (all.Count == 0)
+            return true;
+
         try
         {
-            await store.Write(writes);
+            await store.Write(all);
             if (isWhole && Problem is not null)
             {
                 log.Info("Saved again.");
@@ -69,16 +78,28 @@ public sealed class FireBaseDBManager(IDocumentStore store, Application applicat
 
             return true;
         }
-        catch (ServiceException error)
+        catch (Exception error)
         {
             // The last good save stands, and the next save point writes the documents whole again. On the way out
             // there is none, so what is lost is told every time.
-            if (SaveFaults.Of(error) is var fault && (fault != Problem || application.IsQuitting))
-                log.Error($"Not saved: {string.Join(", ", writes.Select(write => write.Collection))}. {error.Message}{LostOnQuitting()}");
+            _waiting.InsertRange(0, records);
+            var fault = error is ServiceException { Fault: var known } ? known : SaveFault.Other;
+            if (fault != Problem || application.IsQuitting)
+            {
+                log.Error(
+                    $"Not saved: {NamesOf(all)}. {error.Message}{Waiting(records)}{LostOnQuitting()}",
+                    error is ServiceException ? null : error);
+            }
+
             SetProblem(fault);
             return false;
         }
     }
+
+    private static string NamesOf(IEnumerable<DocumentWrite> writes) => string.Join(", ", writes.Select(write => write.Collection));
+
+    private string Waiting(List<DocumentWrite> records) =>
+        records.Count == 0 || application.IsQuitting ? "" : $" Kept to be stored with the next save: {NamesOf(records)}.";
 
     private string LostOnQuitting() => application.IsQuitting ? " Quitting, so what was done since the last good save is lost." : "";
 

@@ -123,7 +123,7 @@ public abstract class UserDataContainer<TRecord>(SaveAccess access, string colle
         catch (Exception error) when (error is JsonException or FormatException or ArgumentException)
         {
             _record = null;
-            throw new ServiceException($"The document {collection}/{Access.Auth.UserID} is damaged: {error.Message}", error);
+            throw new ServiceException($"The document {collection}/{Access.Auth.UserID} is damaged: {error.Message}", error, SaveFault.Damaged);
         }
     }
 }

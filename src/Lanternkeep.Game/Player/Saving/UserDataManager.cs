@@ -41,7 +41,8 @@ public sealed class UserDataManager(
         if (missing.Count > 0 && missing.Count < _containers.Length)
         {
             throw new ServiceException(
-                $"The document {missing[0]}/{FireBaseAuthManager.Instance.UserID} is missing, though others are there.");
+                $"The document {missing[0]}/{FireBaseAuthManager.Instance.UserID} is missing, though others are there.",
+                fault: SaveFault.Damaged);
         }
 
         _ = database.SaveTogether(() =>
