@@ -35,6 +35,10 @@ internal sealed class RunningProgram : IDisposable
             {
                 ["DISPLAY"] = desktop?.Display,
                 ["WAYLAND_DISPLAY"] = "none",
+
+                // The desktop is an X server, whatever display system the user has asked games for.
+                ["SDL_VIDEO_DRIVER"] = desktop is null ? null : "x11",
+                ["SDL_VIDEODRIVER"] = null,
                 ["XDG_RUNTIME_DIR"] = RuntimeFolder,
                 ["SDL_AUDIO_DRIVER"] = "none",
             },
