@@ -40,6 +40,9 @@ internal sealed class RunningProgram : IDisposable
                 ["SDL_VIDEO_DRIVER"] = desktop is null ? null : "x11",
                 ["SDL_VIDEODRIVER"] = null,
                 ["XDG_RUNTIME_DIR"] = RuntimeFolder,
+
+                // On the user's session bus the game would keep the real screen awake and mark the taskbar; here no one listens.
+                ["DBUS_SESSION_BUS_ADDRESS"] = $"unix:path={Path.Combine(RuntimeFolder, "bus")}",
                 ["SDL_AUDIO_DRIVER"] = "none",
             },
         };
@@ -71,10 +74,9 @@ internal sealed class RunningProgram : IDisposable
         return new(desktop, [], under, arguments);
     }
 
-    // A desktop session always has its runtime folder; without one, the system's display libraries complain on stderr.
-    private static readonly string RuntimeFolder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } folder
-        ? folder
-        : Directory.CreateTempSubdirectory("lanternkeep-runtime-").FullName;
+    // A desktop session always has its runtime folder; without one, the system's display libraries complain on stderr. The
+    // user's own holds the sockets of their desktop, so the game gets one of its own.
+    private static readonly string RuntimeFolder = Directory.CreateTempSubdirectory("lanternkeep-runtime-").FullName;
 
     public void WaitUntil(Func<bool> condition)
     {
