@@ -4,6 +4,10 @@ namespace Lanternkeep.Tests.Engine;
 
 public sealed class DrawingTests : IDisposable
 {
+    // Pictures are painted off the loop in the thread pool, which the tests running beside share; on a busy machine that
+    // took over ten seconds. This only bounds a painting that never ends.
+    private static readonly TimeSpan PaintingPatience = TimeSpan.FromMinutes(1);
+
     private readonly TestGame _game = EmptyScene.Open();
 
     private SceneObject Root => _game.Scene.Root;
@@ -111,7 +115,7 @@ public sealed class DrawingTests : IDisposable
                 list.Build(0.5f);
                 return textures.Made == 1;
             },
-            TimeSpan.FromSeconds(10)));
+            PaintingPatience));
         hidden.SetActive(true);
         for (var frame = 0; frame < 10; frame++)
             list.Build(0.5f);
@@ -137,7 +141,7 @@ public sealed class DrawingTests : IDisposable
                 list.Build(0.5f);
                 return PaintsOfTheStar() == paints;
             },
-            TimeSpan.FromSeconds(10));
+            PaintingPatience);
 
         // Enough other textures to make the cache forget the star.
         void CrowdOut()

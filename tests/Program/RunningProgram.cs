@@ -35,7 +35,14 @@ internal sealed class RunningProgram : IDisposable
             {
                 ["DISPLAY"] = desktop?.Display,
                 ["WAYLAND_DISPLAY"] = "none",
+
+                // The desktop is an X server, whatever display system the user has asked games for.
+                ["SDL_VIDEO_DRIVER"] = desktop is null ? null : "x11",
+                ["SDL_VIDEODRIVER"] = null,
                 ["XDG_RUNTIME_DIR"] = RuntimeFolder,
+
+                // On the user's session bus the game would keep the real screen awake and mark the taskbar; here no one listens.
+                ["DBUS_SESSION_BUS_ADDRESS"] = $"unix:path={Path.Combine(RuntimeFolder, "bus")}",
                 ["SDL_AUDIO_DRIVER"] = "none",
 
                 // The game speaks the system's language before it has a save to read the player's from.
@@ -87,10 +94,9 @@ internal sealed class RunningProgram : IDisposable
 
     private static readonly string[] AnotherUser = ["setpriv", $"--reuid={AnotherUserId}", $"--regid={AnotherUserId}", "--clear-groups"];
 
-    // A desktop session always has its runtime folder; without one, the system's display libraries complain on stderr.
-    private static readonly string RuntimeFolder = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } folder
-        ? folder
-        : Directory.CreateTempSubdirectory("lanternkeep-runtime-").FullName;
+    // A desktop session always has its runtime folder; without one, the system's display libraries complain on stderr. The
+    // user's own holds the sockets of their desktop, so the game gets one of its own.
+    private static readonly string RuntimeFolder = Directory.CreateTempSubdirectory("lanternkeep-runtime-").FullName;
 
     public void WaitUntil(Func<bool> condition)
     {
