@@ -214,7 +214,9 @@ public sealed class ProgramTests : IDisposable
         var (size, place) = desktop.MessageBox!.Value;
         Assert.InRange(place.X, 0, VirtualDesktop.ScreenSize.X - size.X);
         Assert.InRange(place.Y, 0, VirtualDesktop.ScreenSize.Y - size.Y);
-        Assert.InRange(size.X, 100, VirtualDesktop.ScreenSize.X / 2);
+
+        // A box, not a line across the screen; how wide depends on the faces that the desktop has installed.
+        Assert.InRange(size.X, 100, VirtualDesktop.ScreenSize.X * 3 / 4);
         game.WaitUntil(desktop.AnswerMessageBox);
 
         var (exitCode, errors) = game.WaitForExit();
