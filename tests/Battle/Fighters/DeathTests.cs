@@ -96,6 +96,31 @@ public sealed class DeathTests
         Assert.Equal((false, false, true), (arena.Hero.IsAlive, arena.Monster.IsAlive, arena.Game.Battle.IsWin));
     }
 
+    /// <summary>
+    /// However little a fighter has left, its bar keeps a sliver that shows in a window fitted to a 1080-pixel display; only
+    /// the dead have an empty one. The monster's bar is 100 design pixels long and the hero's 838.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 996, true)]
+    [InlineData(false, 999.7f, true)]
+    [InlineData(false, 1000, false)]
+    [InlineData(true, 599.7f, true)]
+    [InlineData(true, 600, false)]
+    public void ALivingFightersBarNeverLooksEmptyAndADeadOnesIs(bool isHero, float damage, bool isAlive)
+    {
+        const float WindowPixelsPerDesignPixel = 0.9f * 1080 / 1920;
+        using var arena = new Arena();
+        FighterViewModel fighter = isHero ? arena.Hero.ViewModel : arena.Monster.MonsterViewModel;
+        var bar = arena.Game.FindAll<Slider>().Single(slider => slider.MaxValue == fighter.maxHP);
+
+        fighter.UpdateHP(-damage);
+        arena.Game.Wait(0.5f);
+
+        var shown = bar.Fill.Host.ScreenBounds.Size.X * WindowPixelsPerDesignPixel;
+        Assert.Equal(isAlive, !fighter.IsDead);
+        Assert.True(isAlive ? shown >= 4 : shown == 0, $"{shown} window pixels of fill");
+    }
+
     /// <summary>Both sides with a mana pool half full and buffs and debuffs that end with the turn.</summary>
     private static Arena Armed()
     {

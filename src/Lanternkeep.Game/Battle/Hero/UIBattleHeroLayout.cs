@@ -17,7 +17,7 @@ public sealed class UIBattleHeroLayout
         Shield = _body.Gauge(Palette.Blue).Sized(270, 38).At(370, UpperLine).Host.Add<UISliderSmooth>();
         ShieldText = Shield.Host.Label("", Lettering.Outlined(26).OneLine()).Stretch(24, 0, 8, 0);
         Shield.Host.Picture("ui/icon_shield").Sized(50).At(Anchor.Left, 4, 0);
-        Hp = _body.Gauge(Palette.Green).Sized(846, 48).At(82, -26).Host.Add<UISliderSmooth>();
+        Hp = _body.Gauge(Palette.Green).Sized(846, 48).At(82, -26).Host.Add<UISliderSmooth>().ShowingLife();
         HpText = Hp.Host.Label("", Lettering.Outlined(34).OneLine()).Stretch();
         Hp.Host.Picture("ui/icon_heart").Sized(58).At(Anchor.Left, 4, 0);
 

@@ -21,7 +21,7 @@ public sealed class EnemyGauges
         Host = host.At(8, 0);
         _shield = Bar(Silver, y: 2);
         _mana = Bar(Palette.Blue, y: -42);
-        _hp = Bar(Palette.Red, y: -20);
+        _hp = Bar(Palette.Red, y: -20).ShowingLife();
         _element = _hp.Host.Picture().Sized(42).At(Anchor.Right, 13, 0);
         var dial = _hp.Host.Picture("ui/circle").Tinted(Palette.Ink).Sized(58).At(Anchor.Left, -22, 0).Host;
         _badge = dial.Picture("ui/circle").Sized(48);
