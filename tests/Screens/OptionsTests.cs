@@ -101,7 +101,8 @@ public sealed class OptionsTests
 
     /// <summary>
     /// The story speaks the name, so OK waits for one with a letter that shows, and the name is kept without the blanks
-    /// around it. Hangul letters typed one at a time make their syllable; a consonant left alone stays as it was shown.
+    /// around it and without the marks that have no letter to sit on. Hangul letters typed one at a time make their
+    /// syllable; a consonant left alone stays as it was shown.
     /// </summary>
     [Theory]
     [InlineData(null, "")]
@@ -110,9 +111,11 @@ public sealed class OptionsTests
     [InlineData(null, "\u0301\u0301\u0301")]
     [InlineData("髙橋 Zoë", "  髙橋 Zoë  ")]
     [InlineData("Ada", "\u200B Ada\u3000")]
+    [InlineData("Ada", "\u0301\u0301Ada")]
+    [InlineData("Zoë Ada", " \u0308Zoë \u0301Ada \u0301")]
     [InlineData("각", "\u1100", "\u1161", "\u11A8")]
     [InlineData("ㄱ가", "\u1100", "\u1100", "\u1161")]
-    public void A_name_needs_a_letter_that_shows_and_loses_the_blanks_around_it(string? name, params string[] typed)
+    public void A_name_needs_a_letter_that_shows_and_loses_the_blanks_around_it_and_the_marks_on_nothing(string? name, params string[] typed)
     {
         using var game = TestGame.InTown();
         var player = UserCommonDataContainer.Instance;
@@ -143,7 +146,7 @@ public sealed class OptionsTests
         game.PressKey(Key.End);
         game.Type("Ada");
         game.ClickAndSettle("Ok");
-        Assert.EndsWith("Ada", player.UserName);
+        Assert.Equal("Ada", player.UserName);
         Assert.False(game.Shows<PopUpUserName>());
     }
 
