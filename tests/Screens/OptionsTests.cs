@@ -1,4 +1,6 @@
 using Lanternkeep.Game.Screens;
+using Lanternkeep.Platform;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Lanternkeep.Tests.Screens;
 
@@ -48,6 +50,40 @@ public sealed class OptionsTests
         game.WaitForScene(SceneNames.Loading);
         game.WaitForScene(SceneNames.Lobby);
         Assert.True(game.ShowsText("Karte") && !PopUpManager.IsPopUp);
+    }
+
+    /// <summary>Each language that a new game may start in is on the list, so that a player who leaves it can come back.</summary>
+    [Theory]
+    [InlineData("en_US")]
+    [InlineData("ko_KR")]
+    [InlineData("fr_FR")]
+    [InlineData("de_DE")]
+    [InlineData("es_ES")]
+    [InlineData("it_IT")]
+    [InlineData("ru_RU")]
+    [InlineData("ja_JP")]
+    [InlineData("zh_CN")]
+    public void The_language_that_a_game_starts_in_can_be_chosen_again(string locale)
+    {
+        using var game = TestGame.InTown(new() { Install = services => services.AddSingleton(DeviceInfo.Detect() with { Locale = locale }) });
+        var strings = game.Get<LocalizingStringManager>();
+        var first = strings.CurrentLanguage;
+
+        Choose(first == Language.English ? Language.German : Language.English);
+        Choose(first);
+
+        Assert.Equal((SystemLanguage.Of(locale), first), (first, strings.CurrentLanguage));
+        game.CheckTextFits();
+
+        void Choose(Language language)
+        {
+            game.ClickAndSettle("Options");
+            game.ClickAndSettle("Language");
+            game.Click(game.FindAll<ToggleLanguage>().Single(entry => entry.Language == language).Host.ScreenPosition);
+            game.Click("Ok");
+            game.WaitForScene(SceneNames.Loading);
+            game.WaitForScene(SceneNames.Lobby);
+        }
     }
 
     [Fact]
