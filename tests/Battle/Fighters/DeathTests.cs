@@ -97,8 +97,9 @@ public sealed class DeathTests
     }
 
     /// <summary>
-    /// However little a fighter has left, its bar keeps a sliver that shows in a window fitted to a 1080-pixel display; only
-    /// the dead have an empty one. The monster's bar is 100 design pixels long and the hero's 838.
+    /// However little a fighter has left, its bar keeps a sliver that shows beside the icon at its left end, in a window
+    /// fitted to a 1080-pixel display; only the dead have an empty one. The monster's bar is 100 design pixels long and the
+    /// hero's 838.
     /// </summary>
     [Theory]
     [InlineData(false, 996, true)]
@@ -116,9 +117,14 @@ public sealed class DeathTests
         fighter.UpdateHP(-damage);
         arena.Game.Wait(0.5f);
 
-        var shown = bar.Fill.Host.ScreenBounds.Size.X * WindowPixelsPerDesignPixel;
+        // The part of the fill that shows beside the icon at the bar's left end.
+        var fill = bar.Fill.Host.ScreenBounds;
+        var covered = bar.Host.GetAll<Image>()
+            .Where(image => image.Host != bar.Host && image != bar.Fill && image.Host.ScreenBounds.Min.X <= fill.Min.X)
+            .Max(image => image.Host.ScreenBounds.Max.X);
+        var shown = MathF.Max(0, fill.Max.X - MathF.Max(fill.Min.X, covered)) * WindowPixelsPerDesignPixel;
         Assert.Equal(isAlive, !fighter.IsDead);
-        Assert.True(isAlive ? shown >= 4 : shown == 0, $"{shown} window pixels of fill");
+        Assert.True(isAlive ? shown >= 4 : shown == 0, $"{shown} window pixels of fill show");
     }
 
     /// <summary>Both sides with a mana pool half full and buffs and debuffs that end with the turn.</summary>

@@ -10,9 +10,10 @@ public static class FighterBars
     public const float LivingSliver = 10;
 
     /// <summary>Makes the bar show a sliver for every fighter still alive, and nothing only for the dead.</summary>
-    public static UISliderSmooth ShowingLife(this UISliderSmooth bar)
+    /// <param name="covered">How far into the bar's fill an icon at its left end reaches: the sliver shows beyond it.</param>
+    public static UISliderSmooth ShowingLife(this UISliderSmooth bar, float covered)
     {
-        bar.Slider.LeastFill = LivingSliver;
+        bar.Slider.LeastFill = covered + LivingSliver;
         return bar;
     }
 }
