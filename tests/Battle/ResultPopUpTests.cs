@@ -42,11 +42,36 @@ public sealed class ResultPopUpTests
         Win(game);
 
         Press(game, "Next");
-        Assert.Equal(Palette.Red, game.FindAll<Label>().Single(label => label.Text == "-5").Color);
+        Assert.Equal(Palette.Red, game.FindAll<Label>().Single(label => label.Text == "5").Color);
         Press(game, "Start Ok");
 
         game.WaitForScene(SceneNames.Lobby);
         Assert.Equal((3, 1), (Player(game).GetEnergy(), Bubbles(game)));
+    }
+
+    /// <summary>Every button that starts a level writes its cost one way, and shows none while free energy runs.</summary>
+    [Theory]
+    [InlineData("the level's page", false)]
+    [InlineData("the level's page", true)]
+    [InlineData("the deck on the way to a level", false)]
+    [InlineData("the deck on the way to a level", true)]
+    [InlineData("the next level after a win", false)]
+    [InlineData("the next level after a win", true)]
+    [InlineData("another try after a loss", false)]
+    [InlineData("another try after a loss", true)]
+    public void AStartButtonShowsWhatTheStartWillTake(string where, bool isFree)
+    {
+        var (reach, name) = StartButtons[where];
+        using var game = reach(isFree);
+        var energy = Player(game).GetEnergy();
+        var button = game.FindAll<Button>().Single(button => button.Host.Name == name && game.CanClick(button));
+
+        var shown = button.Host.GetAll<Label>().Where(label => label.Host.IsActiveInHierarchy).Skip(1).Select(label => label.Text).ToList();
+        game.Click(button);
+        game.WaitForScene(SceneNames.Game);
+
+        Assert.Equal(isFree ? [] : ["5"], shown);
+        Assert.Equal(isFree ? 0 : GameLobbySceneConnector.EnergyCost, energy - Player(game).GetEnergy());
     }
 
     [Theory]
@@ -163,6 +188,36 @@ public sealed class ResultPopUpTests
             PopUpManager.CloseAll();
             game.Wait(0.3f);
         }
+    }
+
+    // Each button that starts a level, and a way to it with or without free energy.
+    private static readonly Dictionary<string, (Func<bool, TestGame> Reach, string Button)> StartButtons = new()
+    {
+        ["the level's page"] = (isFree => InTownWith(isFree, game => game.OpenLevel(1)), "Start"),
+        ["the deck on the way to a level"] = (isFree => InTownWith(isFree, game =>
+        {
+            game.OpenLevel(1);
+            game.ClickAndSettle("EditDeck");
+        }), "Start"),
+        ["the next level after a win"] = (isFree => InBattleWith(isFree, game =>
+        {
+            Win(game);
+            Press(game, "Next");
+        }), "Start"),
+        ["another try after a loss"] = (isFree => InBattleWith(isFree, Lose), "Restart"),
+    };
+
+    private static TestGame InTownWith(bool isFreeEnergy, Action<TestGame> then) => Then(TestGame.InTown(), isFreeEnergy, then);
+
+    private static TestGame InBattleWith(bool isFreeEnergy, Action<TestGame> then) => Then(TestGame.InBattle(), isFreeEnergy, then);
+
+    private static TestGame Then(TestGame game, bool isFreeEnergy, Action<TestGame> then)
+    {
+        if (isFreeEnergy)
+            Player(game).AddEnergyTime(600, delay: 0);
+        then(game);
+        game.Wait(0.5f);
+        return game;
     }
 
     private static UserCommonDataContainer Player(TestGame game) => game.Get<UserCommonDataContainer>();

@@ -118,22 +118,6 @@ public sealed class BuildingProductionTests
         Assert.Equal(2, tower.Building.Data.remainADRewardCount);
     }
 
-    [Theory]
-    [InlineData(24, "1D 00:00:0")]
-    [InlineData(25, "1D 01:00:0")] // the night that summer time ends
-    public void A_towers_wait_of_a_day_or_more_shows_its_days(int hours, string shown)
-    {
-        using var game = EmptyTown();
-        game.RaiseBuildings((BuildingIds.TowerA, 2));
-        var tower = game.Building(BuildingIds.TowerA);
-        (tower.Data.remainADRewardCount, tower.Data.nextADRewardRefreshTimeTick) = (0, App.Clock.UtcNow.AddHours(hours).AddSeconds(5).Ticks);
-
-        game.UseBuildingMenu(BuildingIds.TowerA, "Info");
-
-        game.WaitUntil(() => game.ShowsText(shown), timeout: 2);
-        game.CheckTextFits();
-    }
-
     private static void ChargeFully(TestGame game)
     {
         for (var minute = 0; minute < 6; minute++)

@@ -19,6 +19,13 @@ public sealed class ClockTests
     private static readonly TimeZoneInfo Tokyo = TimeZoneInfo.CreateCustomTimeZone("+9", TimeSpan.FromHours(9), "+9", "+9");
     private static readonly TimeZoneInfo LosAngeles = TimeZoneInfo.CreateCustomTimeZone("-8", TimeSpan.FromHours(-8), "-8", "-8");
 
+    // The tests' clock starts on 1 March 2027 at 09:00 UTC, which is 18:00 in Tokyo.
+    private static readonly Dictionary<TimeZoneInfo, string> NextMidnightIn = new()
+    {
+        [TimeZoneInfo.Utc] = "2027-03-02T00:00:00Z",
+        [Tokyo] = "2027-03-02T00:00:00+09:00",
+    };
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(-400, true)]
@@ -206,8 +213,8 @@ public sealed class ClockTests
         Tower(game).SetNextADRewardRefreshDate(1, force: true);
         game.PutBox(TownPlay.CoinBag, TownPlay.Cell(5, 1), secondsLeft: 3000);
 
-        var zone = game.WallClock.Zone;
-        var midnight = TimeZoneInfo.ConvertTimeToUtc(TimeZoneInfo.ConvertTimeFromUtc(now, zone).Date.AddDays(1), zone);
+        var midnight = DateTimeOffset.Parse(NextMidnightIn[game.WallClock.Zone], CultureInfo.InvariantCulture).UtcDateTime;
+        Assert.InRange((midnight - now).TotalHours, 0, 24);
         var freeDraw = int.Parse(game.Get<SpecOptionContainer>().GetOptionData(OptionKeyEnum.Free_Skill_Gacha_Inverval)!.value, CultureInfo.InvariantCulture);
         var started = new Started([1800, 3600, 7200, (midnight - now).TotalSeconds, freeDraw, 3000], game.WallClock.Passed);
         game.Wait(1);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 using Lanternkeep.Game.Screens;
@@ -12,6 +13,8 @@ public sealed unsafe class TypingTests : IDisposable
 {
     private readonly TestGame _game = TestGame.InTown();
     private readonly KeyboardEvents _keyboard;
+    private const string AsTheGame = "LANTERNKEEP_TEST_AS_THE_GAME";
+
     private string _clipboard = "";
 
     public TypingTests()
@@ -60,15 +63,38 @@ public sealed unsafe class TypingTests : IDisposable
 
     /// <summary>
     /// The game puts typed letters together with the system's Unicode data, as these tests do; without it, a letter and its
-    /// accent would stay two, and hangul letters typed one at a time would never make their syllable.
+    /// accent would stay two, and hangul letters typed one at a time would never make their syllable. So the letters are put
+    /// together again in a process of its own, started with the game's own runtime settings, as the game is.
     /// </summary>
     [Fact]
     public void TheGameAsItShipsComposesWhatIsTyped()
     {
-        var config = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Lanternkeep.runtimeconfig.json")));
-        var isInvariant = config?["runtimeOptions"]?["configProperties"]?["System.Globalization.Invariant"]?.GetValue<bool>();
+        var folder = AppContext.BaseDirectory;
+        string[] arguments =
+        [
+            "exec", "--runtimeconfig", Path.Combine(folder, "Lanternkeep.runtimeconfig.json"),
+            "--depsfile", Path.Combine(folder, "Lanternkeep.Tests.deps.json"), Path.Combine(folder, "Lanternkeep.Tests.dll"),
+            "-method", $"{typeof(TypingTests).FullName}.{nameof(WithTheGamesSettingsLettersAreComposed)}",
+        ];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, Environment = { [AsTheGame] = "1" } };
+        using var child = Process.Start(start)!;
+        var report = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
 
-        Assert.Equal((false, "Zoë각"), (isInvariant ?? false, "Zoe\u0308\u1100\u1161\u11A8".Normalize()));
+        Assert.True(child.ExitCode == 0 && report.Contains("Total: 1, Errors: 0, Failed: 0, Skipped: 0", StringComparison.Ordinal), report);
+    }
+
+    /// <summary>Run by the test above, in the process that it starts with the game's settings.</summary>
+    [Fact]
+    public void WithTheGamesSettingsLettersAreComposed()
+    {
+        Assert.SkipUnless(Environment.GetEnvironmentVariable(AsTheGame) == "1", "Runs in a process started with the game's settings.");
+        var config = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Lanternkeep.runtimeconfig.json")));
+        var shipped = config?["runtimeOptions"]?["configProperties"]?["System.Globalization.Invariant"]?.GetValue<bool>();
+
+        bool? here = bool.TryParse(AppContext.GetData("System.Globalization.Invariant") as string, out var isInvariant) ? isInvariant : null;
+
+        Assert.Equal((false, false, "Zoë각"), (shipped, here, "Zoe\u0308\u1100\u1161\u11A8".Normalize()));
     }
 
     /// <summary>Combining marks are put together with their letters as they enter, so that "ë" is one letter, drawn whole.</summary>

@@ -1,4 +1,6 @@
 using Lanternkeep.Game.Screens;
+using Lanternkeep.Platform;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Lanternkeep.Tests.Screens;
 
@@ -48,6 +50,40 @@ public sealed class OptionsTests
         game.WaitForScene(SceneNames.Loading);
         game.WaitForScene(SceneNames.Lobby);
         Assert.True(game.ShowsText("Karte") && !PopUpManager.IsPopUp);
+    }
+
+    /// <summary>Each language that a new game may start in is on the list, so that a player who leaves it can come back.</summary>
+    [Theory]
+    [InlineData("en_US")]
+    [InlineData("ko_KR")]
+    [InlineData("fr_FR")]
+    [InlineData("de_DE")]
+    [InlineData("es_ES")]
+    [InlineData("it_IT")]
+    [InlineData("ru_RU")]
+    [InlineData("ja_JP")]
+    [InlineData("zh_CN")]
+    public void The_language_that_a_game_starts_in_can_be_chosen_again(string locale)
+    {
+        using var game = TestGame.InTown(new() { Install = services => services.AddSingleton(DeviceInfo.Detect() with { Locale = locale }) });
+        var strings = game.Get<LocalizingStringManager>();
+        var first = strings.CurrentLanguage;
+
+        Choose(first == Language.English ? Language.German : Language.English);
+        Choose(first);
+
+        Assert.Equal((SystemLanguage.Of(locale), first), (first, strings.CurrentLanguage));
+        game.CheckTextFits();
+
+        void Choose(Language language)
+        {
+            game.ClickAndSettle("Options");
+            game.ClickAndSettle("Language");
+            game.Click(game.FindAll<ToggleLanguage>().Single(entry => entry.Language == language).Host.ScreenPosition);
+            game.Click("Ok");
+            game.WaitForScene(SceneNames.Loading);
+            game.WaitForScene(SceneNames.Lobby);
+        }
     }
 
     [Fact]
@@ -101,7 +137,8 @@ public sealed class OptionsTests
 
     /// <summary>
     /// The story speaks the name, so OK waits for one with a letter that shows, and the name is kept without the blanks
-    /// around it. Hangul letters typed one at a time make their syllable; a consonant left alone stays as it was shown.
+    /// around it and without the marks that have no letter to sit on. Hangul letters typed one at a time make their
+    /// syllable; a consonant left alone stays as it was shown.
     /// </summary>
     [Theory]
     [InlineData(null, "")]
@@ -110,9 +147,11 @@ public sealed class OptionsTests
     [InlineData(null, "\u0301\u0301\u0301")]
     [InlineData("髙橋 Zoë", "  髙橋 Zoë  ")]
     [InlineData("Ada", "\u200B Ada\u3000")]
+    [InlineData("Ada", "\u0301\u0301Ada")]
+    [InlineData("Zoë Ada", " \u0308Zoë \u0301Ada \u0301")]
     [InlineData("각", "\u1100", "\u1161", "\u11A8")]
     [InlineData("ㄱ가", "\u1100", "\u1100", "\u1161")]
-    public void A_name_needs_a_letter_that_shows_and_loses_the_blanks_around_it(string? name, params string[] typed)
+    public void A_name_needs_a_letter_that_shows_and_loses_the_blanks_around_it_and_the_marks_on_nothing(string? name, params string[] typed)
     {
         using var game = TestGame.InTown();
         var player = UserCommonDataContainer.Instance;
@@ -143,7 +182,7 @@ public sealed class OptionsTests
         game.PressKey(Key.End);
         game.Type("Ada");
         game.ClickAndSettle("Ok");
-        Assert.EndsWith("Ada", player.UserName);
+        Assert.Equal("Ada", player.UserName);
         Assert.False(game.Shows<PopUpUserName>());
     }
 

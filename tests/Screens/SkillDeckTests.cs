@@ -25,6 +25,34 @@ public sealed class SkillDeckTests
     }
 
     [Fact]
+    public void TheHintAsksForASkillOnlyWhileTheChosenSlotIsEmpty()
+    {
+        using var game = TestGame.InTown();
+        var first = game.OwnedSkills().GetMyDeckSkills()[0]!;
+        string[] hints = [TextKeys.DeckHint, TextKeys.DeckEditingHint, TextKeys.DeckLessonDone];
+        List<string> read = [];
+        game.ClickAndSettle("Deck");
+        Read();
+
+        game.TapSlot(4);
+        Read();
+        game.TapOwned(first);
+        Read();
+        game.TapOwned(first);
+        Read();
+        game.TapSlot(4);
+        Read();
+        game.TapOwned(first);
+        Read();
+        game.ClickAndSettle("EditComplete");
+        Read();
+
+        Assert.Equal([0, 1, 1, 2, 1, 2, 0], read.Select(text => Array.FindIndex(hints, key => Texts.Get(key) == text)));
+
+        void Read() => read.Add(game.FindAll<Label>().Single(label => hints.Any(key => Texts.Get(key) == label.Text)).Text);
+    }
+
+    [Fact]
     public void ACardEquippedOnTheWayToALevelFightsInIt()
     {
         using var game = TestGame.InTown();

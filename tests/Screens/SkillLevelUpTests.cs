@@ -28,6 +28,24 @@ public sealed class SkillLevelUpTests
             new() { skillID = id, skillLevel = id, ComposeExperiencePointNeed = id * 100, result = id < 4 ? id + 1 : -1 };
     }
 
+    /// <summary>The list keeps its filter for the cards that come while it is open: they show only if they pass.</summary>
+    [Fact]
+    public void ACardThatComesWhileTheListIsOpenShowsOnlyIfItPassesItsFilter()
+    {
+        using var game = TestGame.InTown();
+        var skills = game.OwnedSkills();
+        game.OpenLevelUp(skills.GetMySkillList()[0]);
+        var list = game.Find<SkillCardList<UISkillLevelUpItem>>();
+        list.ShowOnly(card => card.skillID != Spare + 1);
+
+        var (kept, shown) = (skills.AddNewSkill(Spare + 1), skills.AddNewSkill(Spare));
+        game.Wait(0.5f);
+
+        Assert.Equal((false, true), (IsListed(kept), IsListed(shown)));
+
+        bool IsListed(UserSkillData card) => game.Fodder(card).IsActiveInHierarchy;
+    }
+
     [Fact]
     public void ACardSoldWhileChosenIsNotFedAndADoubleClickPaysOnce()
     {

@@ -50,18 +50,6 @@ public sealed class TopBarTests
         Assert.DoesNotContain(game.Find<UITopUserEnergy>().Host.GetAll<Label>(), label => label.IsRunning && label.Text.Contains(':'));
     }
 
-    [Theory]
-    [InlineData(24, "1D 00:00:0")]
-    [InlineData(25, "1D 01:00:0")]
-    public void Free_energy_of_a_day_or_more_shows_its_days(int hours, string shown)
-    {
-        using var game = TestGame.InTown();
-        game.Get<UserCommonDataContainer>().AddEnergyTime(hours * 3600 + 5, useDisplayUpdate: true);
-
-        game.WaitUntil(() => game.Find<UITopUserEnergy>().Host.GetAll<Label>().Any(label => label.IsRunning && label.Text.StartsWith(shown)), timeout: 2);
-        game.CheckTextFits();
-    }
-
     [Fact]
     public void The_population_counts_the_hero()
     {

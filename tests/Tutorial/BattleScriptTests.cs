@@ -1,3 +1,4 @@
+using Lanternkeep.Game.Battle;
 using Lanternkeep.Game.Tutorial;
 using static Lanternkeep.Game.Player.TutorialType;
 
@@ -27,6 +28,30 @@ public sealed class BattleScriptTests
             Assert.True(game.Battle.IsWin);
             Assert.Equal(script.Select(step => step.desc_key), read.Distinct());
         }
+    }
+
+    /// <summary>The first lesson's chain hits however unlikely a hit is, and so does the long chain of the second.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(100, 100)]
+    public void TheChainsThatTheLessonsLayOutAlwaysLand(float accuracy, float avoidance)
+    {
+        using var game = InFirstBattleAt(step: 1);
+        game.Get<HeroCharacter>().ViewModel[Stat.NormalAccuracy] = accuracy;
+        var monsters = game.Get<EnemyManager>().GetAllEnemies().Select(monster => monster.MonsterViewModel).ToList();
+        foreach (var monster in monsters)
+            monster.blockAvoidRate = avoidance;
+        var health = monsters.Sum(monster => monster.Hp.Value);
+        string[] escapes = [Texts.Get(TextKeys.AttackMissed), Texts.Get(TextKeys.AttackDodged)];
+        var escaped = false;
+
+        game.Chain(new(3, 4), new(3, 3), new(3, 2));
+        game.WaitUntil(() => (escaped |= escapes.Any(game.ShowsText)) || UIIngameTutorialMain.CurrentStep == 2);
+        game.Chain(new(0, 4), new(0, 3), new(0, 2), new(1, 2), new(2, 1), new(2, 2), new(3, 3));
+        game.WaitUntil(() => (escaped |= escapes.Any(game.ShowsText)) || UIIngameTutorialMain.CurrentStep > 2);
+
+        Assert.False(escaped);
+        Assert.True(monsters.Sum(monster => monster.Hp.Value) < health);
     }
 
     [Fact]

@@ -96,6 +96,37 @@ public sealed class DeathTests
         Assert.Equal((false, false, true), (arena.Hero.IsAlive, arena.Monster.IsAlive, arena.Game.Battle.IsWin));
     }
 
+    /// <summary>
+    /// However little a fighter has left, its bar keeps a sliver that shows beside the icon at its left end, in a window
+    /// fitted to a 1080-pixel display; only the dead have an empty one. The monster's bar is 100 design pixels long and the
+    /// hero's 838.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 996, true)]
+    [InlineData(false, 999.7f, true)]
+    [InlineData(false, 1000, false)]
+    [InlineData(true, 599.7f, true)]
+    [InlineData(true, 600, false)]
+    public void ALivingFightersBarNeverLooksEmptyAndADeadOnesIs(bool isHero, float damage, bool isAlive)
+    {
+        const float WindowPixelsPerDesignPixel = 0.9f * 1080 / 1920;
+        using var arena = new Arena();
+        FighterViewModel fighter = isHero ? arena.Hero.ViewModel : arena.Monster.MonsterViewModel;
+        var bar = arena.Game.FindAll<Slider>().Single(slider => slider.MaxValue == fighter.maxHP);
+
+        fighter.UpdateHP(-damage);
+        arena.Game.Wait(0.5f);
+
+        // The part of the fill that shows beside the icon at the bar's left end.
+        var fill = bar.Fill.Host.ScreenBounds;
+        var covered = bar.Host.GetAll<Image>()
+            .Where(image => image.Host != bar.Host && image != bar.Fill && image.Host.ScreenBounds.Min.X <= fill.Min.X)
+            .Max(image => image.Host.ScreenBounds.Max.X);
+        var shown = MathF.Max(0, fill.Max.X - MathF.Max(fill.Min.X, covered)) * WindowPixelsPerDesignPixel;
+        Assert.Equal(isAlive, !fighter.IsDead);
+        Assert.True(isAlive ? shown >= 4 : shown == 0, $"{shown} window pixels of fill show");
+    }
+
     /// <summary>Both sides with a mana pool half full and buffs and debuffs that end with the turn.</summary>
     private static Arena Armed()
     {

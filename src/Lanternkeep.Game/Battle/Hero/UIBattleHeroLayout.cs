@@ -5,6 +5,8 @@ public sealed class UIBattleHeroLayout
 {
     private const float UpperLine = 25;
     private const float LowHealth = 0.3f;
+    private const float HeartSize = 58;
+    private const float HeartX = 4;
 
     private readonly SceneObject _body;
     private readonly ColorBright2DShaderUI _flash;
@@ -19,7 +21,8 @@ public sealed class UIBattleHeroLayout
         Shield.Host.Picture("ui/icon_shield").Sized(50).At(Anchor.Left, 4, 0);
         Hp = _body.Gauge(Palette.Green).Sized(846, 48).At(82, -26).Host.Add<UISliderSmooth>();
         HpText = Hp.Host.Label("", Lettering.Outlined(34).OneLine()).Stretch();
-        Hp.Host.Picture("ui/icon_heart").Sized(58).At(Anchor.Left, 4, 0);
+        Hp.Host.Picture("ui/icon_heart").Sized(HeartSize).At(Anchor.Left, HeartX, 0);
+        Hp.ShowingLife(covered: HeartX + HeartSize / 2 - Kit.GaugeInset);
 
         var toolTip = host.Child("BuffToolTip").At(0, 170).OnLayer(SortingLayers.Hud).Child("Note").Add<ToolTipGeneral>();
         Buffs = _body.Child("Buffs").Sized(410, 50).At(-6, UpperLine + 4).Add<BuffIconRow>(toolTip);

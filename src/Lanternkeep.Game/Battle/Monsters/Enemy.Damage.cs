@@ -1,3 +1,5 @@
+using Lanternkeep.Game.Tutorial;
+
 namespace Lanternkeep.Game.Battle;
 
 // How a monster takes a hit: sharing, the rolls to escape it, its defence, the element rule, then shield and hit points.
@@ -8,13 +10,15 @@ public sealed partial class Enemy
     /// <summary>The last damage that got through to it.</summary>
     public float CurrentDamage { get; private set; }
 
+    /// <summary>Takes a bullet. The chains that the tutorial lays out always land: a lesson that misses teaches nothing.</summary>
     public void OnDamageByBlock(NormalAttackData attack)
     {
+        var isLesson = UIIngameTutorialMain.IsInMatchingTutorial;
         if (!attack.isShareDamage && EnemySkillReceiver.HasShareDamageDebuff())
             roster.ShareBlockAttackDamage(attack);
-        else if (attack.IsAttackMissing)
+        else if (!isLesson && attack.IsAttackMissing)
             layout.Texts.DisplayTextByLocalKey(TextKeys.AttackMissed);
-        else if (GameLogicHelper.IsInPercentage(MonsterViewModel.blockAvoidRate))
+        else if (!isLesson && GameLogicHelper.IsInPercentage(MonsterViewModel.blockAvoidRate))
             layout.Texts.DisplayTextByLocalKey(TextKeys.AttackDodged);
         else
             TakeBullet(attack);

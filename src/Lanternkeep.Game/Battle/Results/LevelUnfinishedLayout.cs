@@ -27,7 +27,7 @@ public sealed class LevelUnfinishedLayout
         var layout = new LevelUnfinishedLayout(host, TextKeys.LevelFailed, TextKeys.LevelFailedAdvice, "Restart", TextKeys.TryAgain);
         layout.Window.RewardGage();
         if (costsEnergy)
-            layout.GoOn.EnergyCost();
+            UILevelStartCost.Below(layout.GoOn);
         return layout;
     }
 

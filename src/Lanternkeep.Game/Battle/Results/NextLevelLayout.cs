@@ -8,7 +8,7 @@ internal sealed class NextLevelLayout
         Monsters = Window.Shelf(TextKeys.MonstersAhead, top: 160, height: 220);
         Loot = Window.Shelf(TextKeys.PossibleLoot, top: 465, height: 350);
         Start = Window.Body.At(0, 110).Button("Start", Texts.Get(TextKeys.Start)).Sized(440, 165).At(Anchor.Bottom, 0, 145);
-        Cost = Start.EnergyCost();
+        UILevelStartCost.Below(Start);
         Window.RewardGage();
     }
 
@@ -16,5 +16,4 @@ internal sealed class NextLevelLayout
     public SceneObject Monsters { get; }
     public SceneObject Loot { get; }
     public Button Start { get; }
-    public Label Cost { get; }
 }

@@ -2,7 +2,7 @@ namespace Lanternkeep.Game.Battle;
 
 /// <summary>After a defeat: try again or give up. Closing it shows the lost board, whose exit button is still a way out.</summary>
 public sealed class PopUpLevelFail(SceneObject host)
-    : PopUpLevelUnfinished(host, LevelUnfinishedLayout.ForFail(host, costsEnergy: !Connector.IsTutorialLevel && !Connector.HasFreeEnergy()))
+    : PopUpLevelUnfinished(host, LevelUnfinishedLayout.ForFail(host, costsEnergy: !Connector.IsTutorialLevel))
 {
     // A lost tutorial board has no other way on than this popup.
     protected override void OnPopUpCreated() => PopupWidget.HidesOnBack = !Connector.IsTutorialLevel;

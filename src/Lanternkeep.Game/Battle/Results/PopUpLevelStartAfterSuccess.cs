@@ -19,7 +19,6 @@ public sealed class PopUpLevelStartAfterSuccess(
         _layout.Window.Title.Text = Texts.Format(TextKeys.MapLevelNumber, specLevel.level);
         _layout.Monsters.ShowMonsters(roster.Monsters);
         _layout.Loot.ShowLoot(roster.Loot);
-        _layout.Cost.Color = CanPay ? Color.White : Palette.Red;
         _layout.Start.Clicked += () => OnStartClick(specLevel);
     }
 

@@ -25,12 +25,4 @@ internal static class ResultParts
     /// <summary>The new player's gauge, hanging under a window.</summary>
     public static UILevelClearRewardGage RewardGage(this Window window) =>
         window.Body.Child("RewardGage").Add<UILevelClearRewardGage>().At(Anchor.Bottom, 0, -135);
-
-    /// <summary>A button's second line: a bolt and what starting a level costs.</summary>
-    public static Label EnergyCost(this Button button)
-    {
-        button.Caption().Stretch(26, 8, 26, 82);
-        button.Face.Picture("ui/icon_energy").Sized(56).At(Anchor.Bottom, -38, 56);
-        return button.Face.Label($"-{GameLobbySceneConnector.EnergyCost.ToMoneyString()}", Lettering.Outlined(46)).Sized(80, 58).At(Anchor.Bottom, 30, 56);
-    }
 }

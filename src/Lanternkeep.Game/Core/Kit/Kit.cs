@@ -3,6 +3,9 @@ namespace Lanternkeep.Game.Core;
 /// <summary>The themed widgets that every layout is built from. Each call adds a child; place it with At, Sized or Stretch.</summary>
 public static class Kit
 {
+    /// <summary>How far a gauge's fill stays inside its track.</summary>
+    public const float GaugeInset = 4;
+
     /// <summary>A sprite, given as "atlas/name", at its own size. With none, an empty picture to be filled later.</summary>
     public static Image Picture(this SceneObject parent, string? sprite = null)
     {
@@ -74,7 +77,7 @@ public static class Kit
     public static Slider Gauge(this SceneObject parent, Color color)
     {
         var track = parent.Picture("ui/gauge_track").Named("Gauge").Sized(300, 40).Host;
-        var fill = track.Child("Room").Stretch(4).Picture("ui/gauge_fill").Tinted(color).Stretch();
+        var fill = track.Child("Room").Stretch(GaugeInset).Picture("ui/gauge_fill").Tinted(color).Stretch();
         return track.Attach(new Slider(track, fill));
     }
 

@@ -157,4 +157,5 @@ public static partial class TextKeys
     public const string LanguageKorean = "500113";
     public const string LanguageRussian = "500114";
     public const string LanguageJapanese = "500115";
+    public const string LanguageChineseSimplified = "500290";
 }

@@ -31,8 +31,7 @@ internal sealed class StageInfoLayout
         BtnSkillSetting.At(Anchor.Bottom, -260, 156).Sized(360, 160);
         BtnNext = body.Button("Start").At(Anchor.Bottom, 195, 156).Sized(490, 160);
         BtnNext.Face.Label(Texts.Get(TextKeys.Start), Lettering.Outlined(64).OneLine()).Stretch(30, 14, 170, 28);
-        BtnNext.Face.Picture(Icons.Of(CurrencyType.Energy)).At(Anchor.Right, -128, 7).Sized(80);
-        BtnNext.Face.Label(GameLobbySceneConnector.EnergyCost.ToMoneyString(), Lettering.Outlined(60)).At(Anchor.Right, -66, 7);
+        UILevelStartCost.Beside(BtnNext);
     }
 
     public Label TxtStage { get; }

@@ -2,11 +2,13 @@ namespace Lanternkeep.Game.Screens;
 
 internal sealed class LanguageLayout
 {
+    private const int Columns = 2;
+
     private readonly SceneObject _toggleGroup;
 
     public LanguageLayout(SceneObject host)
     {
-        Window = new Window(PopUp.ContentOf(host), Texts.Get(TextKeys.Language), 920, 940);
+        Window = new Window(PopUp.ContentOf(host), Texts.Get(TextKeys.Language), 920, 1090);
         _toggleGroup = Window.Body.Child("Languages").At(Anchor.Top, 0, -110);
         BtnOK = Window.Body.Button("Ok", Texts.Get(TextKeys.Ok)).At(Anchor.Bottom, 0, 130);
     }
@@ -20,7 +22,9 @@ internal sealed class LanguageLayout
     {
         var toggles = Enumerable.Range(0, count).Select(_ => BuildToggle()).ToList();
         Toggle.Group(toggles);
-        _toggleGroup.ArrangeInGrid(columns: 2, new Vector2(404, 150));
+        _toggleGroup.ArrangeInGrid(Columns, new Vector2(404, 150));
+        if (count % Columns != 0)
+            toggles[^1].Host.At(Anchor.Top, 0, toggles[^1].Host.AnchoredPosition.Y);
         return [.. toggles.Select(toggle => toggle.Host.Add<ToggleLanguage>(toggle, toggle.Caption()))];
     }
 

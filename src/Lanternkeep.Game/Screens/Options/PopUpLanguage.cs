@@ -1,6 +1,9 @@
 namespace Lanternkeep.Game.Screens;
 
-/// <summary>Lists the languages. Confirming a new one reloads the lobby, so that every text is read again.</summary>
+/// <summary>
+/// Lists the languages, each that a new game may start in among them. Confirming a new one reloads the lobby, so that every
+/// text is read again.
+/// </summary>
 public sealed class PopUpLanguage(SceneObject host, LocalizingStringManager strings) : PopUp(host)
 {
     private static readonly (string Key, Language Language)[] Entries =
@@ -13,6 +16,7 @@ public sealed class PopUpLanguage(SceneObject host, LocalizingStringManager stri
         (TextKeys.LanguageItalian, Language.Italian),
         (TextKeys.LanguageRussian, Language.Russian),
         (TextKeys.LanguageJapanese, Language.Japanese),
+        (TextKeys.LanguageChineseSimplified, Language.ChineseSimplified),
     ];
 
     private readonly LanguageLayout _layout = new(host);

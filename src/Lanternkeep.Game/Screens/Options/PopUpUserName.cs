@@ -46,9 +46,21 @@ public sealed class PopUpUserName(SceneObject host, UserCommonDataContainer play
         PopUpManager.Close(this);
     }
 
-    /// <summary>The name as it is kept: what shows nothing at either end would be a gap in every line that speaks it.</summary>
-    private static string Trimmed(string text) =>
-        string.Concat(text.EnumerateRunes().SkipWhile(IsBlank).Reverse().SkipWhile(IsBlank).Reverse());
+    /// <summary>
+    /// The name as it is kept: what shows nothing at either end would be a gap in every line that speaks it, and a mark with
+    /// no letter to sit on (at the start, or after a blank) a speck.
+    /// </summary>
+    private static string Trimmed(string text)
+    {
+        var kept = new List<Rune>();
+        foreach (var letter in text.EnumerateRunes())
+        {
+            if (!IsMark(letter) || kept is [.., var before] && !IsBlank(before))
+                kept.Add(letter);
+        }
+
+        return string.Concat(kept.SkipWhile(IsBlank).Reverse().SkipWhile(IsBlank).Reverse());
+    }
 
     private static bool IsBlank(Rune letter) => Rune.IsWhiteSpace(letter) || Rune.GetUnicodeCategory(letter) == UnicodeCategory.Format;
 

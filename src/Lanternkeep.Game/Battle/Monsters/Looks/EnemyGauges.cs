@@ -6,6 +6,8 @@ namespace Lanternkeep.Game.Battle;
 public sealed class EnemyGauges
 {
     private const float BuffSide = 44;
+    private const float DialSize = 58;
+    private const float DialX = -22;
     private static readonly Color Silver = Color.Hex(0xdfe8f5);
 
     private readonly UISliderSmooth _hp;
@@ -21,9 +23,9 @@ public sealed class EnemyGauges
         Host = host.At(8, 0);
         _shield = Bar(Silver, y: 2);
         _mana = Bar(Palette.Blue, y: -42);
-        _hp = Bar(Palette.Red, y: -20);
+        _hp = Bar(Palette.Red, y: -20).ShowingLife(covered: DialX + DialSize / 2 - Kit.GaugeInset);
         _element = _hp.Host.Picture().Sized(42).At(Anchor.Right, 13, 0);
-        var dial = _hp.Host.Picture("ui/circle").Tinted(Palette.Ink).Sized(58).At(Anchor.Left, -22, 0).Host;
+        var dial = _hp.Host.Picture("ui/circle").Tinted(Palette.Ink).Sized(DialSize).At(Anchor.Left, DialX, 0).Host;
         _badge = dial.Picture("ui/circle").Sized(48);
         _turn = dial.Label("", Lettering.Outlined(36));
         Buffs = host.Child("Buffs").At(0, 34).Add<BuffIconRow>(buffToolTip);

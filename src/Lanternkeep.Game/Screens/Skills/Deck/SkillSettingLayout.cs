@@ -29,8 +29,7 @@ internal sealed class SkillSettingLayout
         BtnBattleStart = body.Button("Start").At(Anchor.Bottom, 0, 126).Sized(490, 144).Hidden();
         BtnBattleStart.Host.Add<ClickGuard>();
         BtnBattleStart.Face.Label(Texts.Get(TextKeys.Start), Lettering.Outlined(58).OneLine()).Stretch(30, 14, 170, 28);
-        BtnBattleStart.Face.Child("Cost").At(Anchor.Right, -100, 7).Sized(150, 76).Add<UIIconTextHorizontal>()
-            .Set(App.Sprites[Icons.Of(CurrencyType.Energy)], GameLobbySceneConnector.EnergyCost.ToMoneyString());
+        UILevelStartCost.Beside(BtnBattleStart);
     }
 
     public Button BtnClose { get; }

@@ -21,6 +21,9 @@ public sealed class UIMySkillDeckItem(SceneObject host, UserSkillDataContainer s
 
     public bool IsEmpty => _skillGeneralData is null;
 
+    /// <summary>The slot of the deck that it shows.</summary>
+    public int Index => _index;
+
     public void Init(int index, Action<UIMySkillDeckItem> onSelected) => (_index, _onSelected) = (index, onSelected);
 
     public void SetData(SpecSkillGeneral spec, UserSkillData card)

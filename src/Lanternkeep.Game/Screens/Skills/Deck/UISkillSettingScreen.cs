@@ -59,6 +59,7 @@ public sealed partial class UISkillSettingScreen(
             CreateMySkillItem(card);
 
         skills.OnAddedDeckSubject.Merge(skills.OnRemoveDeckSubject).Merge(skills.OnUpgradeSkillSubject).Subscribe(Redraw).AddTo(this);
+        skills.OnAddedDeckSubject.Merge(skills.OnRemoveDeckSubject).Subscribe(_ => ShowHint()).AddTo(this);
         skills.OnAddedNewSkillSubject.Subscribe(CreateMySkillItem).AddTo(this);
         skills.OnRemoveSkillSubject.Subscribe(_layout.Cards.Remove).AddTo(this);
 
@@ -136,6 +137,7 @@ public sealed partial class UISkillSettingScreen(
         _currentSelectedDeck?.Deselect();
         _currentSelectedDeck = slot;
         slot?.Select();
+        ShowHint();
     }
 
     private void SetEditMode(bool isEdit)
@@ -153,8 +155,16 @@ public sealed partial class UISkillSettingScreen(
         _layout.BtnEditComplete.Host.SetActive(_isOnEditMode);
         _layout.BtnBattleStart.Host.SetActive(_isPreparationBattle && !_isOnEditMode);
         _layout.LeaveRoomForButton(_isOnEditMode || _isPreparationBattle);
-        _layout.TxtHint.Text = Texts.Get(_isOnEditMode ? TextKeys.DeckEditingHint : TextKeys.DeckHint);
+        ShowHint();
     }
+
+    /// <summary>Says what to do next: choose a slot, fill the chosen one from below, or, once it is filled, keep the deck.</summary>
+    private void ShowHint() => _layout.TxtHint.Text = Texts.Get(_currentSelectedDeck switch
+    {
+        null => TextKeys.DeckHint,
+        var slot when skills.GetMyDeckSkills()[slot.Index] is null => TextKeys.DeckEditingHint,
+        _ => TextKeys.DeckLessonDone,
+    });
 
     private void OnBattleStartClick()
     {
